@@ -1,0 +1,1 @@
+Console.WriteLine("Matgo: the window is not written yet");

@@ -1,0 +1,1 @@
+Console.WriteLine("art tool: not written yet");
