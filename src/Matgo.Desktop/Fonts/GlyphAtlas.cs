@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using Matgo.Desktop.Rendering;
+using SkiaSharp;
+
+namespace Matgo.Desktop.Fonts;
+
+/// <summary>
+/// Glyphs of the game's font rasterised with Skia at the exact pixel size they are shown at, on
+/// demand, onto shared atlas pages. When the canvas's scale on screen changes (resize, fullscreen)
+/// the owner calls <see cref="Reset"/> and the glyphs in use are drawn again at the new size, so text
+/// stays crisp at any window size and start-up only pays for the glyphs it shows.
+/// </summary>
+public sealed class GlyphAtlas : IDisposable
+{
+    public const int PageSize = 2048;
+    public const int MaxPages = 4;
+
+    private readonly FontFace _face;
+    private readonly List<AtlasPage> _pages = new();
+    private readonly Dictionary<long, Glyph> _glyphs = new();
+    private readonly Dictionary<int, SKFont> _fonts = new();
+    private readonly SKPaint _paint = new() { IsAntialias = true, Color = SKColors.White };
+    private bool _full;
+
+    public GlyphAtlas(FontFace face) => _face = face;
+
+    public IReadOnlyList<AtlasPage> Pages => _pages;
+
+    public int GlyphCount => _glyphs.Count;
+
+    /// <summary>Time spent rasterising and uploading glyphs since the last reset.</summary>
+    public TimeSpan BuildTime { get; private set; }
+
+    public FontFace Face => _face;
+
+    /// <summary>Ascent and descent (both positive, pixels) and the line height at <paramref name="pixelSize"/>.</summary>
+    public (float Ascent, float Descent, float LineHeight) Metrics(int pixelSize)
+    {
+        var m = FontAt(pixelSize).Metrics;
+        var ascent = -m.Ascent;
+        var descent = m.Descent;
+        return (ascent, descent, ascent + descent + m.Leading);
+    }
+
+    public Glyph Get(int codepoint, int pixelSize)
+    {
+        pixelSize = Math.Clamp(pixelSize, 1, 512);
+        var key = ((long)pixelSize << 32) | (uint)codepoint;
+        if (_glyphs.TryGetValue(key, out var glyph)) return glyph;
+        var started = Stopwatch.GetTimestamp();
+        glyph = Rasterise(codepoint, pixelSize);
+        BuildTime += Stopwatch.GetElapsedTime(started);
+        _glyphs[key] = glyph;
+        return glyph;
+    }
+
+    /// <summary>True once the pages overflowed; the owner should reset before the next frame.</summary>
+    public bool WantsReset => _full;
+
+    public void Reset()
+    {
+        _glyphs.Clear();
+        foreach (var page in _pages) page.Clear();
+        foreach (var font in _fonts.Values) font.Dispose();
+        _fonts.Clear();
+        _full = false;
+        BuildTime = TimeSpan.Zero;
+    }
+
+    private SKFont FontAt(int pixelSize)
+    {
+        if (!_fonts.TryGetValue(pixelSize, out var font))
+        {
+            font = new SKFont(_face.Typeface, pixelSize)
+            {
+                Edging = SKFontEdging.Antialias,
+                Hinting = SKFontHinting.Slight,
+                Subpixel = true,
+            };
+            _fonts[pixelSize] = font;
+        }
+        return font;
+    }
+
+    private Glyph Rasterise(int codepoint, int pixelSize)
+    {
+        var font = FontAt(pixelSize);
+        var id = font.GetGlyph(codepoint);
+        var text = char.ConvertFromUtf32(codepoint);
+        if (id == 0 && codepoint != ' ')
+        {
+            id = font.GetGlyph('?');
+            text = "?";
+        }
+        var ids = new[] { id };
+        var widths = new float[1];
+        var bounds = new SKRect[1];
+        font.GetGlyphWidths(ids, widths, bounds);
+        var advance = widths[0];
+        var b = bounds[0];
+        if (b.Width <= 0 || b.Height <= 0) return new Glyph(-1, default, 0, 0, advance);
+
+        const int pad = 1;
+        var left = (int)MathF.Floor(b.Left) - pad;
+        var top = (int)MathF.Floor(b.Top) - pad;
+        var w = (int)MathF.Ceiling(b.Right) + pad - left;
+        var h = (int)MathF.Ceiling(b.Bottom) + pad - top;
+
+        var info = new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.DrawText(text, -left, -top, SKTextAlign.Left, font, _paint);
+        }
+
+        var alpha = bitmap.GetPixelSpan();
+        var rowBytes = bitmap.RowBytes;
+        var rgba = new byte[w * h * 4];
+        for (var y = 0; y < h; y++)
+        for (var x = 0; x < w; x++)
+        {
+            var o = (y * w + x) * 4;
+            rgba[o] = rgba[o + 1] = rgba[o + 2] = 255;
+            rgba[o + 3] = alpha[y * rowBytes + x];
+        }
+
+        var pageIndex = Place(w, h, rgba, out var source);
+        if (pageIndex < 0) return new Glyph(-1, default, 0, 0, advance);
+        return new Glyph(pageIndex, source, left, top, advance);
+    }
+
+    private int Place(int w, int h, byte[] rgba, out Raylib_cs.Rectangle source)
+    {
+        for (var i = 0; i < _pages.Count; i++)
+            if (_pages[i].TryAdd(w, h, rgba, out source)) return i;
+        if (_pages.Count < MaxPages)
+        {
+            _pages.Add(new AtlasPage(PageSize));
+            if (_pages[^1].TryAdd(w, h, rgba, out source)) return _pages.Count - 1;
+        }
+        _full = true;
+        source = default;
+        return -1;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages) page.Dispose();
+        foreach (var font in _fonts.Values) font.Dispose();
+        _paint.Dispose();
+    }
+}

@@ -1,0 +1,64 @@
+using Raylib_cs;
+
+namespace Matgo.Desktop.Rendering;
+
+/// <summary>
+/// One texture that many sprites (or glyphs) share, so a screen is drawn with few texture
+/// switches. The top-left 4 x 4 pixels are opaque white: solid fills use them and stay on the page.
+/// Straight (not premultiplied) RGBA, matching raylib's default blending.
+/// </summary>
+public sealed class AtlasPage : IDisposable
+{
+    public const int WhiteBlock = 4;
+
+    private readonly ShelfPacker _packer;
+
+    public AtlasPage(int size, TextureFilter filter = TextureFilter.Bilinear)
+    {
+        Size = size;
+        _packer = new ShelfPacker(size, size, padding: 2);
+        var image = Raylib.GenImageColor(size, size, new Color(255, 255, 255, 0));
+        Texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(Texture, filter);
+        Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+        ReserveWhite();
+    }
+
+    public int Size { get; }
+
+    public Texture2D Texture { get; }
+
+    /// <summary>The middle of the white block, in texture coordinates (0..1).</summary>
+    public (float U, float V) WhiteUv { get; private set; }
+
+    public long UsedArea => _packer.UsedArea;
+
+    /// <summary>Copies <paramref name="rgba"/> (w x h, 4 bytes a pixel) onto the page; false when it is full.</summary>
+    public bool TryAdd(int w, int h, ReadOnlySpan<byte> rgba, out Rectangle source)
+    {
+        source = default;
+        if (!_packer.TryPlace(w, h, out var x, out var y)) return false;
+        source = new Rectangle(x, y, w, h);
+        Raylib.UpdateTextureRec(Texture, source, rgba);
+        return true;
+    }
+
+    /// <summary>Forgets every placement (the texture keeps stale pixels until they are overwritten).</summary>
+    public void Clear()
+    {
+        _packer.Clear();
+        ReserveWhite();
+    }
+
+    private void ReserveWhite()
+    {
+        _packer.TryPlace(WhiteBlock, WhiteBlock, out var x, out var y);
+        var white = new byte[WhiteBlock * WhiteBlock * 4];
+        Array.Fill(white, (byte)255);
+        Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, WhiteBlock, WhiteBlock), white.AsSpan());
+        WhiteUv = ((x + WhiteBlock * 0.5f) / Size, (y + WhiteBlock * 0.5f) / Size);
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(Texture);
+}
