@@ -1,4 +1,5 @@
 using Matgo.Art.Text;
+using Matgo.Desktop.Rendering;
 using Matgo.Engine.Logging;
 using Raylib_cs;
 using SkiaSharp;
@@ -13,8 +14,7 @@ public static class WindowIcon
     /// <summary>Straight-alpha RGBA pixels of the icon, <see cref="Size"/> x <see cref="Size"/>.</summary>
     public static byte[] Paint()
     {
-        var info = new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
+        using var bitmap = SkiaPixels.NewCanvasBitmap(Size, Size);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
@@ -34,7 +34,7 @@ public static class WindowIcon
             DrawLetter(canvas);
         }
 
-        return bitmap.Bytes;
+        return SkiaPixels.ToStraightRgba(bitmap);
     }
 
     private static void DrawLetter(SKCanvas canvas)

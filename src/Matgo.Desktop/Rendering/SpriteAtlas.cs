@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Matgo.Engine.Logging;
+
+namespace Matgo.Desktop.Rendering;
+
+/// <summary>
+/// Every picture the screen shows, packed onto a few large atlas pages: card sprites share their own
+/// pages ("Atlas/Card/..."), everything else shares the common pages, so a table is a handful of
+/// texture switches. Pictures are rasterised and uploaded on first use, only after the window has
+/// opened. A path without art is reported once and answers null (the renderer draws the fallback).
+/// </summary>
+public sealed class SpriteAtlas : IDisposable
+{
+    public const int PageSize = 4096;
+    private const string CardPrefix = "Atlas/Card/";
+
+    private readonly Func<string, SpriteRaster?> _raster;
+    private readonly Dictionary<string, Sprite?> _sprites = new(StringComparer.Ordinal);
+    private readonly List<AtlasPage> _cardPages = new();
+    private readonly List<AtlasPage> _sharedPages = new();
+    private readonly List<AtlasPage> _ownPages = new();
+
+    /// <param name="raster">the picture for a path, or null when the path has no art</param>
+    public SpriteAtlas(Func<string, SpriteRaster?> raster)
+    {
+        _raster = raster;
+        // The first shared page always exists: solid fills and fallbacks use its white block.
+        _sharedPages.Add(new AtlasPage(PageSize));
+    }
+
+    public AtlasPage SolidPage => _sharedPages[0];
+
+    public int PageCount => _cardPages.Count + _sharedPages.Count + _ownPages.Count;
+
+    public int SpriteCount => _sprites.Count(s => s.Value != null);
+
+    /// <summary>Time spent rasterising and uploading so far.</summary>
+    public TimeSpan LoadTime { get; private set; }
+
+    public Sprite? Get(string path)
+    {
+        if (_sprites.TryGetValue(path, out var known)) return known;
+        var started = Stopwatch.GetTimestamp();
+        Sprite? sprite = null;
+        try
+        {
+            var raster = _raster(path);
+            if (raster == null) Log.Error("art: no picture for " + path + "; drawing the placeholder");
+            else sprite = Place(path, raster);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"art: {path} could not be drawn ({e.Message}); drawing the placeholder");
+        }
+
+        LoadTime += Stopwatch.GetElapsedTime(started);
+        _sprites[path] = sprite;
+        return sprite;
+    }
+
+    private Sprite? Place(string path, SpriteRaster raster)
+    {
+        var pages = path.StartsWith(CardPrefix, StringComparison.Ordinal) ? _cardPages : _sharedPages;
+        if (raster.Width > PageSize / 2 || raster.Height > PageSize / 2)
+        {
+            // Too big to share well: a page of its own, just large enough.
+            var size = NextPowerOfTwo(Math.Max(raster.Width, raster.Height) + 8);
+            var own = new AtlasPage(size);
+            _ownPages.Add(own);
+            return own.TryAdd(raster.Width, raster.Height, raster.Rgba, out var r) ? new Sprite(own, r) : null;
+        }
+
+        foreach (var page in pages)
+            if (page.TryAdd(raster.Width, raster.Height, raster.Rgba, out var source)) return new Sprite(page, source);
+
+        var fresh = new AtlasPage(PageSize);
+        pages.Add(fresh);
+        return fresh.TryAdd(raster.Width, raster.Height, raster.Rgba, out var placed) ? new Sprite(fresh, placed) : null;
+    }
+
+    private static int NextPowerOfTwo(int n)
+    {
+        var p = 1;
+        while (p < n) p <<= 1;
+        return p;
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in _cardPages.Concat(_sharedPages).Concat(_ownPages)) p.Dispose();
+        _cardPages.Clear();
+        _sharedPages.Clear();
+        _ownPages.Clear();
+    }
+}
