@@ -65,6 +65,7 @@ public static class DesktopApp
                     }
                     pen.X += g.Advance / window.PixelsPerScreenUnit;
                 }
+                glyphs.Upload();
             }
 
             if (firstFrame)

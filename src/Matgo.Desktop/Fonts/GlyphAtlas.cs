@@ -21,6 +21,8 @@ public sealed class GlyphAtlas : IDisposable
     private readonly Dictionary<int, SKFont> _fonts = new();
     private readonly SKPaint _paint = new() { IsAntialias = true, Color = SKColors.White };
     private bool _full;
+    private SKBitmap? _scratch;
+    private SKCanvas? _scratchCanvas;
 
     public GlyphAtlas(FontFace face) => _face = face;
 
@@ -54,6 +56,14 @@ public sealed class GlyphAtlas : IDisposable
         return glyph;
     }
 
+    /// <summary>Sends newly rasterised glyphs to their textures; call once before drawing a frame's text.</summary>
+    public void Upload()
+    {
+        var started = Stopwatch.GetTimestamp();
+        foreach (var page in _pages) page.Upload();
+        BuildTime += Stopwatch.GetElapsedTime(started);
+    }
+
     /// <summary>True once the pages overflowed; the owner should reset before the next frame.</summary>
     public bool WantsReset => _full;
 
@@ -65,6 +75,20 @@ public sealed class GlyphAtlas : IDisposable
         _fonts.Clear();
         _full = false;
         BuildTime = TimeSpan.Zero;
+    }
+
+    // One reusable bitmap and canvas to draw glyphs into: a new one per glyph costs more than the glyph.
+    private SKBitmap Scratch(int w, int h)
+    {
+        if (_scratch == null || _scratch.Width < w || _scratch.Height < h)
+        {
+            _scratchCanvas?.Dispose();
+            _scratch?.Dispose();
+            var size = Math.Max(256, Math.Max(w, h));
+            _scratch = new SKBitmap(new SKImageInfo(size, size, SKColorType.Alpha8, SKAlphaType.Premul));
+            _scratchCanvas = new SKCanvas(_scratch);
+        }
+        return _scratch;
     }
 
     private SKFont FontAt(int pixelSize)
@@ -106,23 +130,25 @@ public sealed class GlyphAtlas : IDisposable
         var w = (int)MathF.Ceiling(b.Right) + pad - left;
         var h = (int)MathF.Ceiling(b.Bottom) + pad - top;
 
-        var info = new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        bitmap.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.DrawText(text, -left, -top, SKTextAlign.Left, font, _paint);
-        }
+        var scratch = Scratch(w, h);
+        _scratchCanvas!.Save();
+        _scratchCanvas.ClipRect(new SKRect(0, 0, w, h));
+        _scratchCanvas.Clear(SKColors.Transparent);
+        _scratchCanvas.DrawText(text, -left, -top, SKTextAlign.Left, font, _paint);
+        _scratchCanvas.Restore();
 
-        var alpha = bitmap.GetPixelSpan();
-        var rowBytes = bitmap.RowBytes;
+        var alpha = scratch.GetPixelSpan();
+        var rowBytes = scratch.RowBytes;
         var rgba = new byte[w * h * 4];
         for (var y = 0; y < h; y++)
-        for (var x = 0; x < w; x++)
         {
-            var o = (y * w + x) * 4;
-            rgba[o] = rgba[o + 1] = rgba[o + 2] = 255;
-            rgba[o + 3] = alpha[y * rowBytes + x];
+            var row = alpha.Slice(y * rowBytes, w);
+            var o = y * w * 4;
+            for (var x = 0; x < w; x++, o += 4)
+            {
+                rgba[o] = rgba[o + 1] = rgba[o + 2] = 255;
+                rgba[o + 3] = row[x];
+            }
         }
 
         var pageIndex = Place(w, h, rgba, out var source);
@@ -136,7 +162,7 @@ public sealed class GlyphAtlas : IDisposable
             if (_pages[i].TryAdd(w, h, rgba, out source)) return i;
         if (_pages.Count < MaxPages)
         {
-            _pages.Add(new AtlasPage(PageSize));
+            _pages.Add(new AtlasPage(PageSize, deferUploads: true));
             if (_pages[^1].TryAdd(w, h, rgba, out source)) return _pages.Count - 1;
         }
         _full = true;
@@ -149,5 +175,7 @@ public sealed class GlyphAtlas : IDisposable
         foreach (var page in _pages) page.Dispose();
         foreach (var font in _fonts.Values) font.Dispose();
         _paint.Dispose();
+        _scratchCanvas?.Dispose();
+        _scratch?.Dispose();
     }
 }

@@ -13,9 +13,16 @@ public sealed class AtlasPage : IDisposable
 
     private readonly ShelfPacker _packer;
 
-    public AtlasPage(int size, TextureFilter filter = TextureFilter.Bilinear)
+    // With deferred uploads the page keeps a copy in memory and sends the changed rows once per frame
+    // (many small glyphs); otherwise each picture goes up as it is added (few large sprites).
+    private readonly byte[]? _mirror;
+    private int _dirtyTop = int.MaxValue;
+    private int _dirtyBottom = -1;
+
+    public AtlasPage(int size, TextureFilter filter = TextureFilter.Bilinear, bool deferUploads = false)
     {
         Size = size;
+        if (deferUploads) _mirror = new byte[size * size * 4];
         _packer = new ShelfPacker(size, size, padding: 2);
         var image = Raylib.GenImageColor(size, size, new Color(255, 255, 255, 0));
         Texture = Raylib.LoadTextureFromImage(image);
@@ -40,8 +47,32 @@ public sealed class AtlasPage : IDisposable
         source = default;
         if (!_packer.TryPlace(w, h, out var x, out var y)) return false;
         source = new Rectangle(x, y, w, h);
-        Raylib.UpdateTextureRec(Texture, source, rgba);
+        Write(x, y, w, h, rgba);
         return true;
+    }
+
+    /// <summary>Sends changed rows of a deferred page to the texture; call before drawing from it.</summary>
+    public void Upload()
+    {
+        if (_mirror == null || _dirtyBottom < _dirtyTop) return;
+        var rows = _dirtyBottom - _dirtyTop;
+        var span = _mirror.AsSpan(_dirtyTop * Size * 4, rows * Size * 4);
+        Raylib.UpdateTextureRec(Texture, new Rectangle(0, _dirtyTop, Size, rows), span);
+        _dirtyTop = int.MaxValue;
+        _dirtyBottom = -1;
+    }
+
+    private void Write(int x, int y, int w, int h, ReadOnlySpan<byte> rgba)
+    {
+        if (_mirror == null)
+        {
+            Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, w, h), rgba);
+            return;
+        }
+        for (var row = 0; row < h; row++)
+            rgba.Slice(row * w * 4, w * 4).CopyTo(_mirror.AsSpan(((y + row) * Size + x) * 4, w * 4));
+        _dirtyTop = Math.Min(_dirtyTop, y);
+        _dirtyBottom = Math.Max(_dirtyBottom, y + h);
     }
 
     /// <summary>Forgets every placement (the texture keeps stale pixels until they are overwritten).</summary>
@@ -56,7 +87,7 @@ public sealed class AtlasPage : IDisposable
         _packer.TryPlace(WhiteBlock, WhiteBlock, out var x, out var y);
         var white = new byte[WhiteBlock * WhiteBlock * 4];
         Array.Fill(white, (byte)255);
-        Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, WhiteBlock, WhiteBlock), white.AsSpan());
+        Write(x, y, WhiteBlock, WhiteBlock, white);
         WhiteUv = ((x + WhiteBlock * 0.5f) / Size, (y + WhiteBlock * 0.5f) / Size);
     }
 
