@@ -71,6 +71,8 @@ public sealed class RaylibInput
         }
     }
 
+    public int PendingCount => _pending.Count;
+
     /// <summary>Hands over everything collected since the last call.</summary>
     public List<RawInput> Drain()
     {

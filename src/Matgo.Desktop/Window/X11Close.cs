@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Matgo.Desktop.Window;
+
+/// <summary>
+/// Asks an X11 window to close the way a window manager's close button does (a WM_DELETE_WINDOW
+/// message), from any thread or process. The game uses it to end its own loop cleanly on SIGTERM
+/// (even while the loop sleeps in the event wait); tests use it to close the game's window.
+/// </summary>
+public static class X11Close
+{
+    private const string LibX11 = "libX11.so.6";
+    private const int ClientMessage = 33;
+    private const int Success = 0;
+
+    /// <summary>Top-level windows whose _NET_WM_PID is <paramref name="pid"/>; empty without X11.</summary>
+    public static List<ulong> WindowsOfProcess(int pid)
+    {
+        var found = new List<ulong>();
+        if (!OperatingSystem.IsLinux()) return found;
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero) return found;
+            try
+            {
+                var pidAtom = XInternAtom(display, "_NET_WM_PID", true);
+                if (pidAtom == 0) return found;
+                var root = XDefaultRootWindow(display);
+                if (XQueryTree(display, root, out _, out _, out var children, out var count) == 0) return found;
+                try
+                {
+                    for (var i = 0; i < count; i++)
+                    {
+                        var w = (ulong)Marshal.ReadInt64(children, i * 8);
+                        if (PidOf(display, w, pidAtom) == pid) found.Add(w);
+                    }
+                }
+                finally
+                {
+                    if (children != IntPtr.Zero) XFree(children);
+                }
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+        return found;
+    }
+
+    /// <summary>Sends WM_DELETE_WINDOW to <paramref name="window"/>; false when there is no X11 display.</summary>
+    public static bool RequestClose(ulong window)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero) return false;
+            try
+            {
+                var message = new XClientMessageEvent
+                {
+                    Type = ClientMessage,
+                    SendEvent = 1,
+                    Display = display,
+                    Window = window,
+                    MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
+                    Format = 32,
+                    Data0 = (long)XInternAtom(display, "WM_DELETE_WINDOW", false),
+                    Data1 = 0, // CurrentTime
+                };
+                var ok = XSendEvent(display, window, 0, 0, ref message) != 0;
+                XFlush(display);
+                return ok;
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static long PidOf(IntPtr display, ulong window, ulong pidAtom)
+    {
+        const ulong xaCardinal = 6;
+        if (XGetWindowProperty(display, window, pidAtom, 0, 1, false, xaCardinal, out _, out var format, out var items, out _, out var data) != Success)
+            return -1;
+        try
+        {
+            return format == 32 && items == 1 && data != IntPtr.Zero ? Marshal.ReadInt64(data) : -1;
+        }
+        finally
+        {
+            if (data != IntPtr.Zero) XFree(data);
+        }
+    }
+
+    // XEvent is a union of 24 longs; XSendEvent reads all of it.
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct XClientMessageEvent
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(8)] public ulong Serial;
+        [FieldOffset(16)] public int SendEvent;
+        [FieldOffset(24)] public IntPtr Display;
+        [FieldOffset(32)] public ulong Window;
+        [FieldOffset(40)] public ulong MessageType;
+        [FieldOffset(48)] public int Format;
+        [FieldOffset(56)] public long Data0;
+        [FieldOffset(64)] public long Data1;
+    }
+
+    [DllImport(LibX11)] private static extern IntPtr XOpenDisplay(IntPtr name);
+    [DllImport(LibX11)] private static extern int XCloseDisplay(IntPtr display);
+    [DllImport(LibX11)] private static extern ulong XDefaultRootWindow(IntPtr display);
+    [DllImport(LibX11)] private static extern ulong XInternAtom(IntPtr display, string name, bool onlyIfExists);
+    [DllImport(LibX11)] private static extern int XSendEvent(IntPtr display, ulong window, int propagate, long mask, ref XClientMessageEvent e);
+    [DllImport(LibX11)] private static extern int XFlush(IntPtr display);
+    [DllImport(LibX11)] private static extern int XFree(IntPtr data);
+
+    [DllImport(LibX11)]
+    private static extern int XQueryTree(IntPtr display, ulong window, out ulong root, out ulong parent, out IntPtr children, out uint count);
+
+    [DllImport(LibX11)]
+    private static extern int XGetWindowProperty(IntPtr display, ulong window, ulong property, long offset, long length, bool delete,
+        ulong type, out ulong actualType, out int actualFormat, out ulong items, out ulong bytesAfter, out IntPtr data);
+}
