@@ -1,0 +1,39 @@
+namespace Matgo.Bench;
+
+/// <summary>
+/// Process CPU time per frame (all threads, so the software rasteriser's too). The kernel counts CPU
+/// time in coarse ticks, so frames are timed in blocks and the median of the block means is reported.
+/// </summary>
+public sealed class CpuFrames(int framesPerBlock)
+{
+    private readonly List<double> _blockMeans = new();
+    private TimeSpan _blockStart = Environment.CpuUsage.TotalTime;
+    private double _wallStart = System.Diagnostics.Stopwatch.GetTimestamp();
+    private readonly List<double> _wallMeans = new();
+    private int _frames;
+
+    public void Mark()
+    {
+        if (++_frames < framesPerBlock) return;
+        var now = Environment.CpuUsage.TotalTime;
+        var wall = System.Diagnostics.Stopwatch.GetTimestamp();
+        _blockMeans.Add((now - _blockStart).TotalMilliseconds / _frames);
+        _wallMeans.Add((wall - _wallStart) * 1000.0 / System.Diagnostics.Stopwatch.Frequency / _frames);
+        _blockStart = now;
+        _wallStart = wall;
+        _frames = 0;
+    }
+
+    public double MedianCpuMs => Median(_blockMeans);
+
+    public double MedianWallMs => Median(_wallMeans);
+
+    public int Blocks => _blockMeans.Count;
+
+    private static double Median(List<double> values)
+    {
+        if (values.Count == 0) return double.NaN;
+        var s = values.OrderBy(x => x).ToArray();
+        return s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;
+    }
+}
