@@ -1,21 +1,32 @@
 using System.Diagnostics;
-using System.Numerics;
+using System.Runtime.InteropServices;
+using Matgo.Art.Catalogue;
+using Matgo.Art.Rendering;
 using Matgo.Art.Text;
+using Matgo.Desktop.Audio;
 using Matgo.Desktop.Cli;
 using Matgo.Desktop.Fonts;
+using Matgo.Desktop.Host;
 using Matgo.Desktop.Rendering;
 using Matgo.Desktop.Window;
 using Matgo.Engine.Logging;
-using Raylib_cs;
+using Matgo.Engine.Prefs;
 
 namespace Matgo.Desktop;
 
 /// <summary>Puts the window, renderer, input, audio and the game's stage together and runs the loop.</summary>
 public static class DesktopApp
 {
+    public const string LogFileName = "matgo.log";
+
     public static int Run(DesktopOptions options)
     {
         var started = Stopwatch.StartNew();
+        var dataDir = DataFolder.Resolve(options.DataDir);
+        Log.OpenFile(Path.Combine(dataDir, LogFileName));
+        Log.Line($"Matgo starting; data folder {dataDir}" + (options.Seed is { } seed ? $", seed {seed}" : ""));
+        var store = new FilePreferences(dataDir);
+
         GameWindow window;
         try
         {
@@ -27,62 +38,70 @@ public static class DesktopApp
             return 1;
         }
 
-        using var _ = window;
-        var candidates = FontSearch.Candidates(new MachineFontSystem(), options.FontFile,
-            [ArtFonts.PathOf(ArtFonts.GothicBold), ArtFonts.PathOf(ArtFonts.RoundBold)]);
-        using var face = FontFace.Open(candidates);
-        using var glyphs = face != null ? new GlyphAtlas(face) : null;
-        var batch = new QuadBatch();
-        var firstFrame = true;
-        double shownAt = 0;
-        while (!window.CloseRequested)
+        var exitCode = 0;
+        using (window)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(20, 60, 40, 255));
-            batch.BeginFrame();
-            var fit = window.Fit;
-            if (glyphs != null)
+            var catalogue = ArtCatalogue.CreateDefault();
+            var cache = new ArtCache();
+            using var sprites = new SpriteAtlas(path =>
             {
-                var px = (int)MathF.Round(80 * fit.Scale * window.PixelsPerScreenUnit);
-                var pen = fit.CanvasToScreen(new Vector2(100, 1400));
-                foreach (var rune in "맞고 1234억5678만냥".EnumerateRunes())
+                if (!catalogue.Images.TryGetValue(path, out var image)) return null;
+                var raster = cache.Get(image);
+                return new SpriteRaster(raster.Width, raster.Height, raster.Rgba);
+            });
+
+            var candidates = FontSearch.Candidates(new MachineFontSystem(), options.FontFile,
+                [ArtFonts.PathOf(ArtFonts.GothicBold), ArtFonts.PathOf(ArtFonts.RoundBold)]);
+            using var face = FontFace.Open(candidates);
+            using var glyphs = face != null ? new GlyphAtlas(face) : null;
+            var painter = new CanvasPainter(new QuadBatch(), sprites, glyphs);
+
+            using var audio = new RaylibAudio(path => catalogue.Sounds.TryGetValue(path, out var s) ? s.Synthesize() : null);
+
+            var scene = new PlaceholderScene(painter);
+            var loop = new MainLoop(window, scene, () => audio.NeedsUpdates) { EveryTurn = audio.Update };
+            using var term = StopOnSigterm(loop);
+
+            var shotDue = -1.0;
+            loop.AfterDraw = frame =>
+            {
+                if (frame.Frame == 1)
                 {
-                    var g = glyphs.Get(rune.Value, px);
-                    if (g.HasInk)
-                    {
-                        var page = glyphs.Pages[g.PageIndex];
-                        var k = 1f / window.PixelsPerScreenUnit;
-                        var x = pen.X + g.OffsetX * k;
-                        var y = pen.Y + g.OffsetY * k;
-                        var w = g.Source.Width * k;
-                        var h = g.Source.Height * k;
-                        var s = page.Size;
-                        var uv0 = new Vector2(g.Source.X / s, g.Source.Y / s);
-                        var uv1 = new Vector2((g.Source.X + g.Source.Width) / s, (g.Source.Y + g.Source.Height) / s);
-                        batch.Quad(page.Texture, new(x, y), new(x, y + h), new(x + w, y + h), new(x + w, y),
-                            uv0, new(uv0.X, uv1.Y), uv1, new(uv1.X, uv0.Y), Color.White);
-                    }
-                    pen.X += g.Advance / window.PixelsPerScreenUnit;
+                    Log.Line($"start-up: first frame after {started.Elapsed.TotalMilliseconds:0} ms " +
+                             $"(art {sprites.LoadTime.TotalMilliseconds:0} ms for {sprites.SpriteCount} pictures, " +
+                             $"glyphs {glyphs?.BuildTime.TotalMilliseconds ?? 0:0} ms for {glyphs?.GlyphCount ?? 0})");
+                    shotDue = started.Elapsed.TotalSeconds + options.ScreenshotAfter;
                 }
-                glyphs.Upload();
-            }
 
-            if (firstFrame)
-            {
-                firstFrame = false;
-                shownAt = started.Elapsed.TotalSeconds;
-                Log.Line($"start-up: first frame after {shownAt * 1000:0} ms (glyphs {glyphs?.BuildTime.TotalMilliseconds:0} ms)");
-            }
+                if (options.ScreenshotFile == null || started.Elapsed.TotalSeconds < shotDue) return true;
+                if (!Screenshot.Save(options.ScreenshotFile)) exitCode = 1;
+                return false;
+            };
+            loop.OutsideDeadline = () => options.ScreenshotFile == null || shotDue < 0
+                ? null
+                : Math.Max(0, shotDue - started.Elapsed.TotalSeconds);
 
-            if (options.ScreenshotFile != null && started.Elapsed.TotalSeconds - shownAt >= options.ScreenshotAfter)
-            {
-                var ok = Screenshot.Save(options.ScreenshotFile);
-                Raylib.EndDrawing();
-                return ok ? 0 : 1;
-            }
-            Raylib.EndDrawing();
+            loop.Run();
+            Log.Line($"closing after {loop.FramesDrawn} frames ({loop.Waits} rests)");
+            store.Save();
+            Log.Line("preferences saved to " + store.FilePath);
         }
-        return 0;
+
+        Log.CloseFile();
+        return exitCode;
+    }
+
+    /// <summary>SIGTERM ends the loop the way the close button does, so the store is saved.</summary>
+    private static IDisposable? StopOnSigterm(MainLoop loop)
+    {
+        if (OperatingSystem.IsWindows()) return null;
+        return PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+        {
+            var windows = X11Close.WindowsOfProcess(Environment.ProcessId);
+            if (windows.Count == 0) return; // cannot wake the loop: let the default handler end the process
+            context.Cancel = true;
+            loop.Stop();
+            foreach (var w in windows) X11Close.RequestClose(w);
+        });
     }
 }

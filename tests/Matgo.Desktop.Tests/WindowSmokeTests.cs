@@ -32,6 +32,26 @@ public class WindowSmokeTests
         Assert.Contains("font: ", game.Output);
     }
 
+    [SkippableFact]
+    public void Closing_the_window_saves_the_store_and_exits_cleanly()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        using var game = GameProcess.Start(["--data-dir", data]);
+        Assert.True(game.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + game.Output);
+
+        // The close button of a window manager sends WM_DELETE_WINDOW; so do we.
+        var windows = Matgo.Desktop.Window.X11Close.WindowsOfProcess(game.Id);
+        Assert.NotEmpty(windows);
+        Assert.True(Matgo.Desktop.Window.X11Close.RequestClose(windows[0]));
+
+        Assert.Equal(0, game.WaitForExit(Limit));
+        Assert.Contains("preferences saved", game.Output);
+        Assert.True(File.Exists(Path.Combine(data, "prefs.json")), "no store file after closing");
+        Assert.True(File.Exists(Path.Combine(data, "matgo.log")), "no log file in the data folder");
+    }
+
     [Fact]
     public void A_bad_command_line_exits_with_a_reason_and_opens_no_window()
     {

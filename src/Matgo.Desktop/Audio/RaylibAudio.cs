@@ -25,6 +25,7 @@ public sealed class RaylibAudio : IDisposable
         _synthesise = synthesise;
         // raylib's own warning would be a second line; ours says it once.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        AlsaQuiet.Begin();
         try
         {
             Raylib.InitAudioDevice();
@@ -37,6 +38,7 @@ public sealed class RaylibAudio : IDisposable
         finally
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            if (Ready) AlsaQuiet.End();
         }
 
         Log.Line(Ready ? "audio: device ready" : "audio: no audio device; the game is silent");

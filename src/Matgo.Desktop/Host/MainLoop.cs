@@ -76,6 +76,8 @@ public sealed class MainLoop
             if (!keepGoing) return;
 
             var busy = _scene.Busy;
+            if (Environment.GetEnvironmentVariable("MATGO_DEBUG_LOOP") == "1")
+                Log.Line($"loop: frame {FramesDrawn} changed={changed} busy={busy} resized={Raylib.IsWindowResized()} events={events.Count} due={_scene.SecondsUntilDue} outside={OutsideDeadline?.Invoke()}");
             framesSinceChange = changed || busy ? 0 : framesSinceChange + 1;
             Rest(busy, framesSinceChange);
         }
