@@ -24,6 +24,13 @@ public sealed class CpuFrames(int framesPerBlock)
         _frames = 0;
     }
 
+    private readonly List<double> _submit = new();
+
+    /// <summary>Wall time of one frame's drawing calls up to the flushed batch (CPU side of the frame).</summary>
+    public void AddSubmit(double ms) => _submit.Add(ms);
+
+    public double MedianSubmitMs => Median(_submit);
+
     public double MedianCpuMs => Median(_blockMeans);
 
     public double MedianWallMs => Median(_wallMeans);

@@ -12,6 +12,8 @@ switch (what)
             return 1;
         }
         return engine.Invoke(null, null) is int code ? code : 0;
+    case "window":
+        return WindowBench.Run();
     case "glyphs":
         return GlyphBench.Run();
     default:
