@@ -10,7 +10,11 @@ using Matgo.Desktop.Host;
 using Matgo.Desktop.Rendering;
 using Matgo.Desktop.Window;
 using Matgo.Engine.Logging;
+using Matgo.Engine;
 using Matgo.Engine.Prefs;
+using Matgo.Engine.Resources;
+using Matgo.Engine.Timing;
+using Matgo.Desktop.Demo;
 
 namespace Matgo.Desktop;
 
@@ -56,9 +60,14 @@ public static class DesktopApp
             using var glyphs = face != null ? new GlyphAtlas(face) : null;
             var painter = new CanvasPainter(new QuadBatch(), sprites, glyphs);
 
-            using var audio = new RaylibAudio(path => catalogue.Sounds.TryGetValue(path, out var s) ? s.Synthesize() : null);
+            using var audio = new RaylibAudioOutput(path => catalogue.Sounds.TryGetValue(path, out var s) ? s.Synthesize() : null);
 
-            var scene = new PlaceholderScene(painter);
+            var stage = new Stage(new RealClock(), new ResourceRegistry(new ArtResourceSource(catalogue)), audio)
+            {
+                CatchCallbackErrors = true,
+            };
+            DemoScene.Build(stage, options.Seed ?? Environment.TickCount);
+            var scene = new StageScene(stage, painter, new Raylib_cs.Color(12, 40, 28, 255));
             var loop = new MainLoop(window, scene, () => audio.NeedsUpdates) { EveryTurn = audio.Update };
             using var term = StopOnSigterm(loop);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Matgo.Desktop.Rendering;
+using Matgo.Engine.Components;
 
 namespace Matgo.Desktop.Tests;
 
@@ -51,6 +52,30 @@ public class FillGeometryTests
         Assert.Equal(0.4f, right.Uv.X, 4);
         var top = tris.First(v => v.Position.Y == 100);
         Assert.Equal(0.1f, top.Uv.Y, 4); // the picture's top row sits at the top of the rect
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 1, 150f, 200f, 0f, 100f)] // from the right
+    [InlineData(FillMethod.Vertical, 1, 0f, 200f, 75f, 100f)] // from the top
+    public void Fills_can_start_from_the_far_edge(FillMethod method, int origin, float minX, float maxX, float minY, float maxY)
+    {
+        var tris = FillGeometry.Triangles(method, 0.25f, 0, 0, 200, 100, 0, 0, 1, 1, origin);
+        Assert.Equal(minX, tris.Min(v => v.Position.X), 3);
+        Assert.Equal(maxX, tris.Max(v => v.Position.X), 3);
+        Assert.Equal(minY, tris.Min(v => v.Position.Y), 3);
+        Assert.Equal(maxY, tris.Max(v => v.Position.Y), 3);
+    }
+
+    [Theory]
+    [InlineData(0, true, 1f, 1f)] // from twelve, clockwise: top-right quadrant
+    [InlineData(0, false, -1f, 1f)] // from twelve, anticlockwise: top-left
+    [InlineData(1, true, 1f, -1f)] // from three, clockwise: bottom-right
+    [InlineData(2, true, -1f, -1f)] // from six, clockwise: bottom-left
+    public void Radial_fill_follows_its_origin_and_direction(int origin, bool clockwise, float sx, float sy)
+    {
+        var tris = FillGeometry.Triangles(FillMethod.Radial360, 0.25f, -1, -1, 1, 1, 0, 0, 1, 1, origin, clockwise);
+        Assert.All(tris, v => Assert.True(v.Position.X * sx >= -1e-5 && v.Position.Y * sy >= -1e-5, $"{v.Position} outside the quadrant"));
+        Assert.Equal(1f, Area(tris), 3);
     }
 
     [Fact]

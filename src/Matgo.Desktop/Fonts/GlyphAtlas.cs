@@ -18,7 +18,7 @@ public sealed class GlyphAtlas : IDisposable
     private readonly FontFace _face;
     private readonly List<AtlasPage> _pages = new();
     private readonly Dictionary<long, Glyph> _glyphs = new();
-    private readonly Dictionary<int, SKFont> _fonts = new();
+    private readonly Dictionary<(int, bool), SKFont> _fonts = new();
     private readonly SKPaint _paint = new() { IsAntialias = true, Color = SKColors.White };
     private bool _full;
     private SKBitmap? _scratch;
@@ -38,19 +38,19 @@ public sealed class GlyphAtlas : IDisposable
     /// <summary>Ascent and descent (both positive, pixels) and the line height at <paramref name="pixelSize"/>.</summary>
     public (float Ascent, float Descent, float LineHeight) Metrics(int pixelSize)
     {
-        var m = FontAt(pixelSize).Metrics;
+        var m = FontAt(pixelSize, false).Metrics;
         var ascent = -m.Ascent;
         var descent = m.Descent;
         return (ascent, descent, ascent + descent + m.Leading);
     }
 
-    public Glyph Get(int codepoint, int pixelSize)
+    public Glyph Get(int codepoint, int pixelSize, bool bold = false)
     {
         pixelSize = Math.Clamp(pixelSize, 1, 512);
-        var key = ((long)pixelSize << 32) | (uint)codepoint;
+        var key = ((long)pixelSize << 33) | (bold ? 1L << 32 : 0) | (uint)codepoint;
         if (_glyphs.TryGetValue(key, out var glyph)) return glyph;
         var started = Stopwatch.GetTimestamp();
-        glyph = Rasterise(codepoint, pixelSize);
+        glyph = Rasterise(codepoint, pixelSize, bold);
         BuildTime += Stopwatch.GetElapsedTime(started);
         _glyphs[key] = glyph;
         return glyph;
@@ -91,24 +91,26 @@ public sealed class GlyphAtlas : IDisposable
         return _scratch;
     }
 
-    private SKFont FontAt(int pixelSize)
+    // Bold text is emboldened from the one face: the game's font search finds a single file.
+    private SKFont FontAt(int pixelSize, bool bold)
     {
-        if (!_fonts.TryGetValue(pixelSize, out var font))
+        if (!_fonts.TryGetValue((pixelSize, bold), out var font))
         {
             font = new SKFont(_face.Typeface, pixelSize)
             {
                 Edging = SKFontEdging.Antialias,
                 Hinting = SKFontHinting.Slight,
                 Subpixel = true,
+                Embolden = bold,
             };
-            _fonts[pixelSize] = font;
+            _fonts[(pixelSize, bold)] = font;
         }
         return font;
     }
 
-    private Glyph Rasterise(int codepoint, int pixelSize)
+    private Glyph Rasterise(int codepoint, int pixelSize, bool bold)
     {
-        var font = FontAt(pixelSize);
+        var font = FontAt(pixelSize, bold);
         var id = font.GetGlyph(codepoint);
         var text = char.ConvertFromUtf32(codepoint);
         if (id == 0 && codepoint != ' ')

@@ -18,11 +18,16 @@ public sealed class AtlasPage : IDisposable
     private readonly byte[]? _mirror;
     private int _dirtyTop = int.MaxValue;
     private int _dirtyBottom = -1;
+    private int _usedBottom;
 
     public AtlasPage(int size, TextureFilter filter = TextureFilter.Bilinear, bool deferUploads = false)
     {
         Size = size;
-        if (deferUploads) _mirror = new byte[size * size * 4];
+        if (deferUploads)
+        {
+            _mirror = new byte[size * size * 4];
+            Wipe(_mirror.AsSpan());
+        }
         _packer = new ShelfPacker(size, size, padding: 2);
         var image = Raylib.GenImageColor(size, size, new Color(255, 255, 255, 0));
         Texture = Raylib.LoadTextureFromImage(image);
@@ -73,14 +78,29 @@ public sealed class AtlasPage : IDisposable
             rgba.Slice(row * w * 4, w * 4).CopyTo(_mirror.AsSpan(((y + row) * Size + x) * 4, w * 4));
         _dirtyTop = Math.Min(_dirtyTop, y);
         _dirtyBottom = Math.Max(_dirtyBottom, y + h);
+        _usedBottom = Math.Max(_usedBottom, y + h);
     }
 
-    /// <summary>Forgets every placement (the texture keeps stale pixels until they are overwritten).</summary>
+    /// <summary>
+    /// Forgets every placement. A deferred page also wipes what it held, so the gaps between new
+    /// placements are clear again (filtering at a sprite's edge reads into them).
+    /// </summary>
     public void Clear()
     {
         _packer.Clear();
+        if (_mirror != null && _usedBottom > 0)
+        {
+            Wipe(_mirror.AsSpan(0, _usedBottom * Size * 4));
+            _dirtyTop = 0;
+            _dirtyBottom = Math.Max(_dirtyBottom, _usedBottom);
+            _usedBottom = 0;
+        }
         ReserveWhite();
     }
+
+    // Clear texels are white with no alpha, so filtering at an edge fades to transparent, not to grey.
+    private static void Wipe(Span<byte> rgba) =>
+        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(rgba).Fill(BitConverter.IsLittleEndian ? 0x00FFFFFFu : 0xFFFFFF00u);
 
     private void ReserveWhite()
     {

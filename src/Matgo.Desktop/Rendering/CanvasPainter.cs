@@ -2,6 +2,7 @@ using System.Numerics;
 using Matgo.Desktop.Fonts;
 using Matgo.Desktop.Host;
 using Matgo.Desktop.Window;
+using Matgo.Engine.Components;
 using Raylib_cs;
 
 namespace Matgo.Desktop.Rendering;
@@ -48,7 +49,7 @@ public sealed class CanvasPainter
 
     /// <summary>A picture over the local rectangle; null sprite draws the visible placeholder.</summary>
     public void Picture(in Matrix3x2 world, float x0, float y0, float x1, float y1, Sprite? sprite, Color tint,
-        FillMethod fill = FillMethod.Horizontal, float fillAmount = 1f)
+        FillMethod fill = FillMethod.None, float fillAmount = 1f, int fillOrigin = 0, bool clockwise = true)
     {
         if (tint.A == 0 || x1 <= x0 || y1 <= y0) return;
         if (sprite is not { } s)
@@ -60,7 +61,7 @@ public sealed class CanvasPainter
         var size = (float)s.Page.Size;
         float u0 = s.Source.X / size, v0 = s.Source.Y / size;
         float u1 = (s.Source.X + s.Source.Width) / size, v1 = (s.Source.Y + s.Source.Height) / size;
-        if (fillAmount >= 1f)
+        if (fill == FillMethod.None || fillAmount >= 1f)
         {
             _batch.Quad(s.Page.Texture,
                 Screen(new(x0, y1), world), Screen(new(x0, y0), world), Screen(new(x1, y0), world), Screen(new(x1, y1), world),
@@ -68,7 +69,7 @@ public sealed class CanvasPainter
             return;
         }
 
-        var tris = FillGeometry.Triangles(fill, fillAmount, x0, y0, x1, y1, u0, v0, u1, v1);
+        var tris = FillGeometry.Triangles(fill, fillAmount, x0, y0, x1, y1, u0, v0, u1, v1, fillOrigin, clockwise);
         for (var i = 0; i + 2 < tris.Count; i += 3)
             _batch.Triangle(s.Page.Texture, Screen(tris[i].Position, world), Screen(tris[i + 1].Position, world),
                 Screen(tris[i + 2].Position, world), tris[i].Uv, tris[i + 1].Uv, tris[i + 2].Uv, tint);
@@ -99,7 +100,7 @@ public sealed class CanvasPainter
 
     /// <summary>Text inside the local rectangle, <paramref name="fontSize"/> canvas units tall (em size).</summary>
     public void Text(in Matrix3x2 world, float x0, float y0, float x1, float y1, string text, float fontSize, Color color,
-        HorizontalAlign h, VerticalAlign v, bool wrap, float lineSpacing = 1f)
+        HorizontalAlign h, VerticalAlign v, bool wrap, float lineSpacing = 1f, bool bold = false)
     {
         if (_glyphs == null || string.IsNullOrEmpty(text) || color.A == 0 || fontSize <= 0) return;
         var worldScale = MathF.Sqrt(MathF.Abs(world.GetDeterminant()));
@@ -114,7 +115,7 @@ public sealed class CanvasPainter
         _advanceCache.Clear();
         float Advance(int c)
         {
-            if (!_advanceCache.TryGetValue(c, out var a)) _advanceCache[c] = a = _glyphs.Get(c, px).Advance;
+            if (!_advanceCache.TryGetValue(c, out var a)) _advanceCache[c] = a = _glyphs.Get(c, px, bold).Advance;
             return a;
         }
 
@@ -123,7 +124,7 @@ public sealed class CanvasPainter
 
         foreach (var p in placed)
         {
-            var g = _glyphs.Get(p.Codepoint, px);
+            var g = _glyphs.Get(p.Codepoint, px, bold);
             if (!g.HasInk) continue;
             var page = _glyphs.Pages[g.PageIndex];
             var size = (float)page.Size;
@@ -145,6 +146,37 @@ public sealed class CanvasPainter
         if (_glyphs == null || fontSize <= 0) return 0;
         var px = Math.Max(1, (int)MathF.Round(fontSize * Math.Max(0.05f, _frame.PixelsPerCanvasUnit)));
         return TextLayout.Measure(text, c => _glyphs.Get(c, px).Advance).Width * fontSize / px;
+    }
+
+    /// <summary>
+    /// The largest font size from <paramref name="fontSize"/> down to <paramref name="minSize"/> at which the
+    /// wrapped text fits the box (canvas units). Measured with the advances of one pixel size, scaled.
+    /// </summary>
+    public float FitFontSize(string text, float fontSize, float minSize, float boxW, float boxH, float lineSpacing, bool bold)
+    {
+        if (_glyphs == null || fontSize <= minSize || string.IsNullOrEmpty(text)) return fontSize;
+        var px = Math.Max(4, (int)MathF.Round(fontSize * Math.Max(0.05f, _frame.PixelsPerCanvasUnit)));
+        var unitsPerPixel = fontSize / px;
+        var lineHeight = _glyphs.Metrics(px).LineHeight * lineSpacing * unitsPerPixel;
+        float Advance(int c) => _glyphs.Get(c, px, bold).Advance * unitsPerPixel;
+
+        bool Fits(float size)
+        {
+            var k = size / fontSize;
+            var (width, lines) = TextLayout.Measure(text, Advance, boxW / k);
+            return width * k <= boxW + 0.01f && lines * lineHeight * k <= boxH + 0.01f;
+        }
+
+        if (Fits(fontSize)) return fontSize;
+        if (!Fits(minSize)) return minSize;
+        float lo = minSize, hi = fontSize;
+        for (var i = 0; i < 10; i++)
+        {
+            var mid = (lo + hi) / 2;
+            if (Fits(mid)) lo = mid;
+            else hi = mid;
+        }
+        return lo;
     }
 
     // Text at rest is rasterised at its exact pixel size; text being scaled by a tween snaps to steps of

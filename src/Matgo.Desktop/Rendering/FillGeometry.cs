@@ -1,3 +1,4 @@
+using Matgo.Engine.Components;
 using System.Numerics;
 
 namespace Matgo.Desktop.Rendering;
@@ -9,8 +10,9 @@ namespace Matgo.Desktop.Rendering;
 /// </summary>
 public static class FillGeometry
 {
+    /// <param name="origin">Horizontal: 0 left, 1 right. Vertical: 0 bottom, 1 top. Radial: 0 top, 1 right, 2 bottom, 3 left.</param>
     public static List<TexturedVertex> Triangles(FillMethod method, float amount,
-        float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1)
+        float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1, int origin = 0, bool clockwise = true)
     {
         var list = new List<TexturedVertex>();
         amount = Math.Clamp(amount, 0f, 1f);
@@ -30,11 +32,16 @@ public static class FillGeometry
 
         switch (method)
         {
+            case FillMethod.None:
+                Rect(0, 0, 1, 1);
+                break;
             case FillMethod.Horizontal:
-                Rect(0, 0, amount, 1);
+                if (origin == 1) Rect(1 - amount, 0, 1, 1);
+                else Rect(0, 0, amount, 1);
                 break;
             case FillMethod.Vertical:
-                Rect(0, 0, 1, amount);
+                if (origin == 1) Rect(0, 1 - amount, 1, 1);
+                else Rect(0, 0, 1, amount);
                 break;
             default:
                 if (amount >= 1f)
@@ -46,12 +53,14 @@ public static class FillGeometry
                 // Fan from the centre through the rectangle's outline; between multiples of 45 degrees the
                 // outline is straight, so stepping at those angles (and the end angle) is exact.
                 var end = amount * MathF.Tau;
+                var start = (origin & 3) * MathF.PI / 2f;
+                var turn = clockwise ? 1f : -1f;
                 var centre = At(0.5f, 0.5f);
-                var previous = OnOutline(0f);
+                var previous = OnOutline(start);
                 for (var step = 1; ; step++)
                 {
                     var angle = MathF.Min(step * MathF.PI / 4f, end);
-                    var next = OnOutline(angle);
+                    var next = OnOutline(start + turn * angle);
                     list.AddRange([centre, At(previous.X, previous.Y), At(next.X, next.Y)]);
                     previous = next;
                     if (angle >= end) break;

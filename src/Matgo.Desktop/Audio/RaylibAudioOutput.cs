@@ -1,26 +1,28 @@
 using Matgo.Art.Catalogue;
+using Matgo.Engine.Audio;
 using Matgo.Engine.Logging;
+using Matgo.Engine.Resources;
 using Raylib_cs;
 
 namespace Matgo.Desktop.Audio;
 
 /// <summary>
-/// Sound through raylib's audio device. PCM comes from our synthesiser; each path is turned into a
-/// raylib sound once, on first use. Without a device everything is silent after one log line.
-/// Music loops by starting again when it ends; the main loop calls <see cref="Update"/> for that.
+/// The engine's sound backend on raylib's audio device. PCM comes from our synthesiser and is turned
+/// into a raylib sound once per path, on first use; each voice plays an alias of it so one sound can
+/// overlap itself. Looping voices start again when they end (<see cref="Update"/>, called by the loop).
+/// Without a device every call is silent after one log line.
 /// </summary>
-public sealed class RaylibAudio : IDisposable
+public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 {
     private readonly Func<string, Pcm?> _synthesise;
     private readonly Dictionary<string, Sound?> _sounds = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
-    private Sound? _music;
-    private string? _musicPath;
-    private float _musicVolume = 1f;
-    private float _effectVolume = 1f;
+    private readonly Dictionary<int, Voice> _voices = new();
+    private readonly List<int> _finished = new();
+    private int _nextVoice = 1;
 
     /// <param name="synthesise">PCM for a sound path, or null when the path has no sound</param>
-    public RaylibAudio(Func<string, Pcm?> synthesise)
+    public RaylibAudioOutput(Func<string, Pcm?> synthesise)
     {
         _synthesise = synthesise;
         // raylib's own warning would be a second line; ours says it once.
@@ -46,53 +48,54 @@ public sealed class RaylibAudio : IDisposable
 
     public bool Ready { get; }
 
-    /// <summary>True while music plays: the loop must wake to restart it when it ends.</summary>
-    public bool NeedsUpdates => Ready && _music != null;
-
-    public string? MusicPath => _musicPath;
-
-    public void PlayEffect(string path)
+    /// <summary>True while a looping voice plays: the loop must wake to restart it when it ends.</summary>
+    public bool NeedsUpdates
     {
-        if (!Ready) return;
-        if (Get(path) is { } sound)
+        get
         {
-            Raylib.SetSoundVolume(sound, _effectVolume);
-            Raylib.PlaySound(sound);
+            foreach (var v in _voices.Values)
+                if (v.Loop) return true;
+            return false;
         }
     }
 
-    public void PlayMusic(string path)
+    public int Play(SoundClip clip, float volume, bool loop)
     {
-        if (_musicPath == path) return;
-        StopMusic();
-        _musicPath = path;
-        if (!Ready) return;
-        _music = Get(path);
-        if (_music is { } music)
-        {
-            Raylib.SetSoundVolume(music, _musicVolume);
-            Raylib.PlaySound(music);
-        }
+        var id = _nextVoice++;
+        if (!Ready || clip.IsMissing || Get(clip.Path) is not { } sound) return id;
+        var alias = Raylib.LoadSoundAlias(sound);
+        Raylib.SetSoundVolume(alias, Math.Clamp(volume, 0f, 1f));
+        Raylib.PlaySound(alias);
+        _voices[id] = new Voice(alias, loop);
+        return id;
     }
 
-    public void StopMusic()
+    public void Stop(int voice)
     {
-        if (_music is { } music && Ready) Raylib.StopSound(music);
-        _music = null;
-        _musicPath = null;
+        if (!_voices.Remove(voice, out var v)) return;
+        Raylib.StopSound(v.Sound);
+        Raylib.UnloadSoundAlias(v.Sound);
     }
 
-    public void SetVolumes(float music, float effects)
+    public bool IsPlaying(int voice) => _voices.TryGetValue(voice, out var v) && (v.Loop || Raylib.IsSoundPlaying(v.Sound));
+
+    public void SetVolume(int voice, float volume)
     {
-        _musicVolume = Math.Clamp(music, 0f, 1f);
-        _effectVolume = Math.Clamp(effects, 0f, 1f);
-        if (_music is { } m && Ready) Raylib.SetSoundVolume(m, _musicVolume);
+        if (_voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Sound, Math.Clamp(volume, 0f, 1f));
     }
 
-    /// <summary>Restarts music that reached its end.</summary>
+    /// <summary>Restarts looping voices that reached their end and lets finished ones go.</summary>
     public void Update()
     {
-        if (_music is { } music && Ready && !Raylib.IsSoundPlaying(music)) Raylib.PlaySound(music);
+        if (_voices.Count == 0) return;
+        _finished.Clear();
+        foreach (var (id, v) in _voices)
+        {
+            if (Raylib.IsSoundPlaying(v.Sound)) continue;
+            if (v.Loop) Raylib.PlaySound(v.Sound);
+            else _finished.Add(id);
+        }
+        foreach (var id in _finished) Stop(id);
     }
 
     private Sound? Get(string path)
@@ -141,9 +144,12 @@ public sealed class RaylibAudio : IDisposable
     public void Dispose()
     {
         if (!Ready) return;
+        foreach (var id in _voices.Keys.ToArray()) Stop(id);
         foreach (var s in _sounds.Values)
             if (s is { } sound) Raylib.UnloadSound(sound);
         _sounds.Clear();
         Raylib.CloseAudioDevice();
     }
+
+    private readonly record struct Voice(Sound Sound, bool Loop);
 }

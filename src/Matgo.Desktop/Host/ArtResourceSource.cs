@@ -1,0 +1,22 @@
+using Matgo.Art.Catalogue;
+using Matgo.Engine.Resources;
+
+namespace Matgo.Desktop.Host;
+
+/// <summary>Answers the engine's resource questions from the art catalogue.</summary>
+public sealed class ArtResourceSource(ArtCatalogue catalogue) : IResourceSource
+{
+    public bool TryGetSpriteSize(string path, out int width, out int height)
+    {
+        if (catalogue.Images.TryGetValue(path, out var image))
+        {
+            width = image.Width;
+            height = image.Height;
+            return true;
+        }
+        width = height = 0;
+        return false;
+    }
+
+    public bool HasSound(string path) => catalogue.Sounds.ContainsKey(path);
+}

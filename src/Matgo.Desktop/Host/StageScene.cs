@@ -1,0 +1,65 @@
+using System.Text;
+using Matgo.Desktop.Host;
+using Matgo.Desktop.Input;
+using Matgo.Desktop.Rendering;
+using Matgo.Engine;
+using Matgo.Engine.Input;
+using Raylib_cs;
+
+namespace Matgo.Desktop.Host;
+
+/// <summary>The engine's stage in the window: input goes to its queue, its clock drives the step, the renderer draws it.</summary>
+public sealed class StageScene(Matgo.Engine.Stage stage, CanvasPainter painter, Raylib_cs.Color background) : IHostedScene
+{
+    private readonly SceneRenderer _renderer = new(painter);
+    private static readonly Raylib_cs.Color MaskColor = new(0, 0, 0, 255);
+
+    public Matgo.Engine.Stage Stage => stage;
+
+    public SceneRenderer Renderer => _renderer;
+
+    public void Feed(IReadOnlyList<RawInput> input)
+    {
+        foreach (var e in input)
+        {
+            switch (e.Kind)
+            {
+                case RawInputKind.PointerDown when e.Button == (int)MouseButton.Left:
+                    stage.Input.PointerDown(e.Position);
+                    break;
+                case RawInputKind.PointerUp when e.Button == (int)MouseButton.Left:
+                    stage.Input.PointerUp(e.Position);
+                    break;
+                case RawInputKind.PointerMove:
+                    stage.Input.PointerMove(e.Position);
+                    break;
+                case RawInputKind.KeyDown:
+                    if (KeyMap.FromRaylib(e.Key) is var down and not Key.None) stage.Input.KeyDown(down);
+                    break;
+                case RawInputKind.KeyUp:
+                    if (KeyMap.FromRaylib(e.Key) is var up and not Key.None) stage.Input.KeyUp(up);
+                    break;
+                case RawInputKind.Character when Rune.IsValid(e.Key):
+                    stage.Input.TextInput(new Rune(e.Key).ToString());
+                    break;
+            }
+        }
+    }
+
+    public void Step() => stage.Tick();
+
+    public bool Busy => stage.IsAnimating;
+
+    public double? SecondsUntilDue => stage.NextDueIn;
+
+    public void Draw(FrameContext frame)
+    {
+        Raylib.ClearBackground(MaskColor);
+        painter.BeginFrame(frame);
+        // The canvas's own ground, then the scene, then the masks over the bars.
+        var fit = frame.Fit;
+        painter.Batch.Solid(painter.Sprites.SolidPage, fit.OffsetX, fit.OffsetY, fit.ViewWidth, fit.ViewHeight, background);
+        _renderer.Draw(stage);
+        painter.Masks(MaskColor);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Matgo.Desktop.Rendering;
+
+/// <summary>What the renderer hangs on an engine sprite: its place in the atlas, or that it has none.</summary>
+internal sealed class AtlasSprite(Sprite? placed)
+{
+    public Sprite? Placed { get; } = placed;
+}
