@@ -1,5 +1,6 @@
 using System.Numerics;
 using Matgo.Engine.Components;
+using Matgo.Engine.Logging;
 using Matgo.Engine.Scene;
 using Matgo.Engine.Tweens;
 
@@ -41,6 +42,7 @@ public sealed class DemoDance : Behaviour
     private void Pressed()
     {
         _presses++;
+        Log.Line($"demo: button pressed ({_presses})");
         if (_counter != null) _counter.Content = DemoScene.CounterText(_presses);
         _counter?.Transform.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.4f);
         _sparks?.Play();

@@ -15,6 +15,9 @@ public static class DemoScene
     public const string ButtonLabel = "눌러 보세요";
     public static readonly string[] CardPaths = ["Atlas/Card/0", "Atlas/Card/13", "Atlas/Card/26", "Atlas/Card/39", "Atlas/Card/48"];
 
+    /// <summary>Where the button's centre sits on the canvas.</summary>
+    public static readonly Vector2 ButtonCentre = new(720, 380);
+
     public static string CounterText(int presses) => $"누른 횟수 {presses}번";
 
     public static DemoDance Build(EngineStage stage, int seed)
@@ -75,7 +78,7 @@ public static class DemoScene
         counterText.Color = Color.White;
 
         var button = root.CreateChild("DemoButton");
-        button.Transform.Set(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 380), new Vector2(640, 190));
+        button.Transform.Set(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, ButtonCentre.Y), new Vector2(640, 190));
         var buttonImage = button.AddComponent<Image>();
         buttonImage.Color = new Color(0.80f, 0.14f, 0.16f);
         var buttonComponent = button.AddComponent<Button>();

@@ -18,6 +18,7 @@ public sealed class MainLoop
     private readonly RaylibInput _input = new();
     private readonly Func<bool> _mustStayAwake;
     private volatile bool _stopRequested;
+    private static readonly bool Debug = Environment.GetEnvironmentVariable("MATGO_DEBUG_LOOP") == "1";
 
     /// <param name="mustStayAwake">true while something outside the scene needs regular updates (looping music)</param>
     public MainLoop(GameWindow window, IHostedScene scene, Func<bool>? mustStayAwake = null)
@@ -61,6 +62,11 @@ public sealed class MainLoop
             }
 
             var events = _input.Drain();
+            if (Debug && FramesDrawn % 20 == 0)
+                Log.Line($"loop: mouse {Raylib.GetMousePosition()} down={Raylib.IsMouseButtonDown(MouseButton.Left)} onScreen={Raylib.IsCursorOnScreen()} focused={Raylib.IsWindowFocused()}");
+            if (Debug)
+                foreach (var e in events)
+                    if (e.Kind != RawInputKind.PointerMove) Log.Line($"loop: input {e}");
             foreach (var e in events)
                 if (e.Kind == RawInputKind.KeyDown && e.Key == (int)KeyboardKey.F11) _window.ToggleFullscreen();
 
@@ -76,7 +82,7 @@ public sealed class MainLoop
             if (!keepGoing) return;
 
             var busy = _scene.Busy;
-            if (Environment.GetEnvironmentVariable("MATGO_DEBUG_LOOP") == "1")
+            if (Debug)
                 Log.Line($"loop: frame {FramesDrawn} changed={changed} busy={busy} resized={Raylib.IsWindowResized()} events={events.Count} due={_scene.SecondsUntilDue} outside={OutsideDeadline?.Invoke()}");
             framesSinceChange = changed || busy ? 0 : framesSinceChange + 1;
             Rest(busy, framesSinceChange);

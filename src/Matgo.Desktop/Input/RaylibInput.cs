@@ -14,6 +14,7 @@ public sealed class RaylibInput
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
     private readonly List<RawInput> _pending = new();
     private readonly HashSet<KeyboardKey> _down = new();
+    private readonly HashSet<MouseButton> _buttonsDown = new();
     private Vector2 _lastMouse = new(float.NaN, float.NaN);
 
     /// <summary>Reads what the last poll brought; returns true when anything arrived.</summary>
@@ -31,8 +32,19 @@ public sealed class RaylibInput
 
         foreach (var b in Buttons)
         {
-            if (Raylib.IsMouseButtonPressed(b)) _pending.Add(new RawInput(RawInputKind.PointerDown, canvas, Button: (int)b));
-            if (Raylib.IsMouseButtonReleased(b)) _pending.Add(new RawInput(RawInputKind.PointerUp, canvas, Button: (int)b));
+            if (Raylib.IsMouseButtonPressed(b))
+            {
+                _buttonsDown.Add(b);
+                _pending.Add(new RawInput(RawInputKind.PointerDown, canvas, Button: (int)b));
+            }
+
+            if (Raylib.IsMouseButtonReleased(b))
+            {
+                // A quick tap (a touchpad's, a synthetic click) can press and release between two polls:
+                // raylib then reports only the release, so the press is put back in front of it.
+                if (!_buttonsDown.Remove(b)) _pending.Add(new RawInput(RawInputKind.PointerDown, canvas, Button: (int)b));
+                _pending.Add(new RawInput(RawInputKind.PointerUp, canvas, Button: (int)b));
+            }
         }
 
         var wheel = Raylib.GetMouseWheelMove();
