@@ -78,7 +78,8 @@ public sealed class MainLoop
             _scene.Draw(frame);
             FramesDrawn++;
             var keepGoing = AfterDraw?.Invoke(new FrameInfo(FramesDrawn, started.Elapsed.TotalSeconds)) ?? true;
-            Raylib.EndDrawing();
+            Raylib.EndDrawing(); // polls the window's events
+            _input.Polled();
             if (!keepGoing) return;
 
             var busy = _scene.Busy;
@@ -108,12 +109,14 @@ public sealed class MainLoop
                 Raylib.EnableEventWaiting();
                 Raylib.PollInputEvents(); // blocks until the system reports an event
                 Raylib.DisableEventWaiting();
+                _input.Polled();
             }
             else
             {
                 if (left <= FramePacing.DueSoonSeconds * 0.5) return;
                 Thread.Sleep(TimeSpan.FromSeconds(FramePacing.SleepSlice(left)));
                 Raylib.PollInputEvents();
+                _input.Polled();
                 EveryTurn?.Invoke();
             }
 

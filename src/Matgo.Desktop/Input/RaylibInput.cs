@@ -17,9 +17,19 @@ public sealed class RaylibInput
     private readonly HashSet<MouseButton> _buttonsDown = new();
     private Vector2 _lastMouse = new(float.NaN, float.NaN);
 
-    /// <summary>Reads what the last poll brought; returns true when anything arrived.</summary>
+    private bool _polled = true;
+
+    /// <summary>Tells the reader the window's events were polled again (raylib's state moved on).</summary>
+    public void Polled() => _polled = true;
+
+    /// <summary>
+    /// Reads what the last poll brought; returns true when anything arrived. Reads each poll once:
+    /// raylib's pressed/released flags stay set until the next poll and must not count twice.
+    /// </summary>
     public bool Collect(CanvasFit fit)
     {
+        if (!_polled) return false;
+        _polled = false;
         var before = _pending.Count;
         var screen = Raylib.GetMousePosition();
         var canvas = fit.ScreenToCanvas(screen);
