@@ -35,7 +35,8 @@ public class ResourceTests
         var (stage, audio) = Make();
         var errors = new List<string>();
         Log.ToConsole = false;
-        using var _ = Log.Listen((t, err) => { if (err) errors.Add(t); });
+        // The log is process-wide and other tests run alongside: keep only this registry's lines.
+        using var _ = Log.Listen((t, err) => { if (err && t.StartsWith("resource not found")) lock (errors) errors.Add(t); });
         var a = stage.CreateObject("a").AddComponent<Image>();
         a.SpritePath = "Images/none";
         var b = stage.CreateObject("b").AddComponent<Image>();

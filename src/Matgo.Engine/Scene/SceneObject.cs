@@ -65,6 +65,7 @@ public sealed partial class SceneObject
     public Text? Text { get; private set; }
     public RectMask? Mask { get; private set; }
     public ParticleEmitter? Particles { get; private set; }
+    public CanvasGroup? Group { get; private set; }
 
     public int ChildCount => _children.Count;
 

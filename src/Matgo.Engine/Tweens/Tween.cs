@@ -35,6 +35,7 @@ public sealed class Tween : ScheduledItem
     internal readonly TweenKind Kind;
     internal Graphic? Graphic;
     internal Image? FillImage;
+    internal CanvasGroup? Group;
     internal Action<float>? FloatSetter;
     internal double CreatedAt;
     internal long Seq;
