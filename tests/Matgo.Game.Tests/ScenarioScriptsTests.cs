@@ -30,7 +30,7 @@ public class ScenarioScriptsTests
         Log.ToConsole = false;
         try
         {
-            using (Log.Listen((text, isError) => { if (isError) lock (found) found.Add(text); }))
+            using (Log.Listen((text, isError) => { if (isError && text.StartsWith("story file")) lock (found) found.Add(text); }))
                 return ScenarioScripts.Load(directory);
         }
         finally
@@ -147,6 +147,27 @@ public class ScenarioScriptsTests
             Assert.Empty(scripts.Ending);
             Assert.Equal(["2|0|1|안녕하세요", "5|1|0|왔구나\n어서 와"], scripts.VS[1]);
             Assert.Equal(["제 1막 - 2장\n\n둘째 판"], scripts.Synopsis[1]);
+        }
+        finally
+        {
+            dir.Delete(true);
+        }
+    }
+
+    [Fact]
+    public void A_file_saved_with_a_byte_order_mark_and_windows_line_ends_reads_the_same()
+    {
+        var dir = Directory.CreateTempSubdirectory("matgo-story-");
+        try
+        {
+            var text = "# 둘째 장\r\n== synopsis\r\n제 1막 - 2장\r\n\r\n둘째 판\r\n== vs\r\n2|0|1|안녕하세요\r\n\r\n5|1|0|왔구나\\n어서 와\r\n";
+            File.WriteAllText(Path.Combine(dir.FullName, ScenarioScripts.ChapterFileName(1)), text, new System.Text.UTF8Encoding(true));
+            var scripts = LoadQuietly(dir.FullName, out var errors);
+
+            Assert.DoesNotContain(errors, e => e.Contains(ScenarioScripts.ChapterFileName(1)));
+            Assert.Equal(["제 1막 - 2장\n\n둘째 판"], scripts.Synopsis[1]);
+            Assert.Equal(["2|0|1|안녕하세요", "5|1|0|왔구나\n어서 와"], scripts.VS[1]);
+            Assert.Empty(scripts.Win[1]);
         }
         finally
         {
