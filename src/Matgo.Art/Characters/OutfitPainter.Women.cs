@@ -1,0 +1,213 @@
+using SkiaSharp;
+
+namespace Matgo.Art.Characters;
+
+internal static partial class OutfitPainter
+{
+    private static void Hanbok(SKCanvas canvas, CharacterLook look)
+    {
+        Cloth(canvas, FemaleTorso, look.Main);
+        Arms(canvas, look, look.Main);
+        Cloth(canvas, "M 50 440 L 54 388 Q 160 404 266 388 L 270 440 Z", look.Second);
+        Seam(canvas, "M 60 414 Q 160 428 260 414", look.Trim, 3f);
+        Cloth(canvas, "M 144 252 L 130 258 L 150 312 L 160 300 Z", look.Trim, 2.4f);
+        Cloth(canvas, "M 176 250 L 192 256 L 142 346 L 126 338 Z", look.Trim, 2.6f);
+        Cloth(canvas, "M 176 250 L 183 252 L 134 342 L 127 338 Z", look.Second == SKColors.White ? SKColors.White : new SKColor(0xFB, 0xF8, 0xF0), 1.8f);
+        var tie = Ink.Shade(look.Main, 0.3f);
+        Cloth(canvas, "M 140 344 C 116 330 110 360 138 354 Z", tie, 2.2f);
+        Cloth(canvas, "M 140 346 L 118 424 L 132 428 L 146 352 Z", tie, 2.2f);
+        Cloth(canvas, "M 142 346 L 150 436 L 164 434 L 150 348 Z", tie, 2.2f);
+        Ink.Stroke(canvas, "M 154 352 L 180 380", Ink.Line, 3.4f);
+        Ink.Stroke(canvas, "M 154 352 L 180 380", look.Trim, 1.8f);
+        Ink.Fill(canvas, "M 172 376 L 188 376 L 188 388 L 172 388 Z", look.Trim, 1.8f, 0.2f);
+        Cloth(canvas, "M 174 388 L 186 388 L 190 420 L 170 420 Z", new SKColor(0xC8, 0x2A, 0x3A), 1.8f);
+        foreach (var (x, y) in new[] { (78f, 318f), (96f, 300f), (242f, 318f), (224f, 300f), (70f, 350f), (250f, 350f) })
+        {
+            Ink.Oval(canvas, x, y, 4.5f, 4.5f, look.Trim, 1.2f);
+            Ink.Oval(canvas, x, y, 1.6f, 1.6f, look.Main);
+        }
+    }
+
+    private static void Cardigan(SKCanvas canvas, CharacterLook look)
+    {
+        Cloth(canvas, FemaleTorso, look.Main);
+        Arms(canvas, look, look.Main);
+        Cloth(canvas, "M 130 256 L 160 352 L 190 256 Z", look.Second, 2.4f);
+        Cloth(canvas, "M 142 252 L 144 284 L 160 270 Z", look.Second, 2.2f);
+        Cloth(canvas, "M 178 252 L 176 284 L 160 270 Z", look.Second, 2.2f);
+        Cloth(canvas, "M 160 276 L 142 266 L 140 288 Z", look.Trim, 2f);
+        Cloth(canvas, "M 160 276 L 178 266 L 180 288 Z", look.Trim, 2f);
+        Cloth(canvas, "M 160 276 L 150 306 L 156 308 Z", look.Trim, 1.6f);
+        Cloth(canvas, "M 160 276 L 170 306 L 164 308 Z", look.Trim, 1.6f);
+        Ink.Oval(canvas, 160, 277, 5, 4.5f, look.Trim, 1.8f);
+        Seam(canvas, "M 160 352 L 160 440", Ink.Line, 2.4f);
+        var knit = Ink.Shade(look.Main, 0.25f);
+        Seam(canvas, "M 128 262 L 158 350", knit, 3f);
+        Seam(canvas, "M 192 262 L 162 350", knit, 3f);
+        foreach (var y in new[] { 370f, 398f, 426f }) Button(canvas, 150, y, 4.5f, new SKColor(0x8A, 0x5A, 0x3A));
+        Seam(canvas, "M 196 356 L 232 356 L 232 392 L 198 392 Z", knit, 2f);
+        Ink.Stroke(canvas, "M 206 340 L 206 362", look.Trim, 4f);
+    }
+
+    private static void StageJacket(SKCanvas canvas, CharacterLook look)
+    {
+        Cloth(canvas, FemaleTorso, look.Main);
+        Arms(canvas, look, look.Main);
+        Cloth(canvas, "M 136 256 L 160 272 L 184 256 L 180 440 L 140 440 Z", look.Second, 2.4f);
+        Ink.Stroke(canvas, "M 146 258 Q 160 276 174 258", Ink.WithAlpha(look.Main, 0.8f), 2.4f);
+        Cloth(canvas, "M 134 256 L 118 300 L 130 304 L 142 440 L 144 440 L 140 270 Z", Ink.Light(look.Main, 0.25f), 2.4f);
+        Cloth(canvas, "M 186 256 L 202 300 L 190 304 L 178 440 L 176 440 L 180 270 Z", Ink.Light(look.Main, 0.25f), 2.4f);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            float x = 160 + side * 88;
+            Cloth(canvas, $"M {x - 22} 286 Q {x} 274 {x + 22} 286 L {x + 20} 298 Q {x} 290 {x - 20} 298 Z", look.Trim, 2.2f);
+            for (int i = 0; i < 5; i++)
+                Ink.Stroke(canvas, $"M {x - 16 + i * 8} 298 L {x - 16 + i * 8} 310", look.Trim, 2.4f);
+        }
+        foreach (var y in new[] { 330f, 366f, 402f })
+        {
+            Button(canvas, 132, y, 4.5f, look.Trim);
+            Button(canvas, 188, y, 4.5f, look.Trim);
+        }
+        Ink.Oval(canvas, 160, 300, 9, 9, new SKColor(0xF5, 0xC8, 0xE0), 2f);
+        Ink.Stroke(canvas, "M 160 294 L 160 306 M 154 300 L 166 300", look.Trim, 2f);
+    }
+
+    private static void CafeApron(SKCanvas canvas, CharacterLook look)
+    {
+        Cloth(canvas, FemaleTorso, look.Main);
+        Arms(canvas, look, Ink.Shade(look.Main, 0.1f));
+        Cloth(canvas, "M 140 252 C 124 268 132 286 160 278 C 188 286 196 268 180 252 Q 160 262 140 252 Z", SKColors.White, 2.4f);
+        Ink.Stroke(canvas, "M 118 304 L 100 276", Ink.Line, 10f);
+        Ink.Stroke(canvas, "M 118 304 L 100 276", look.Second, 7f);
+        Ink.Stroke(canvas, "M 202 304 L 220 276", Ink.Line, 10f);
+        Ink.Stroke(canvas, "M 202 304 L 220 276", look.Second, 7f);
+        Cloth(canvas, "M 116 302 L 204 302 L 214 440 L 106 440 Z", look.Second);
+        Seam(canvas, "M 120 312 L 200 312", Ink.Light(look.Second, 0.35f), 1.8f);
+        using var tag = Ink.RoundRectPath(new SKRect(172, 326, 200, 342), 3);
+        Ink.Fill(canvas, tag, new SKColor(0xF4, 0xE8, 0xC8), 1.8f, 0);
+        Ink.Stroke(canvas, "M 177 334 L 195 334", Ink.WithAlpha(Ink.Line, 0.5f), 1.6f);
+        Seam(canvas, "M 126 372 L 194 372 L 190 412 L 130 412 Z", Ink.Light(look.Second, 0.3f), 2f);
+        Ink.Fill(canvas, "M 144 358 L 150 358 L 150 380 L 144 380 Z", look.Trim, 1.4f, 0);
+        Ink.Fill(canvas, "M 142 330 C 142 344 158 344 158 330 Z", SKColors.White, 1.8f, 0);
+        Ink.Stroke(canvas, "M 158 333 C 164 333 164 339 157 339", Ink.Line, 1.6f);
+        Ink.Stroke(canvas, "M 147 326 Q 145 322 148 318", Ink.WithAlpha(Ink.Line, 0.5f), 1.4f);
+    }
+
+    private static void StarShawl(SKCanvas canvas, CharacterLook look)
+    {
+        Cloth(canvas, FemaleTorso, look.Main);
+        Arms(canvas, look, look.Main);
+        using var shawl = Ink.Both("M 46 346 C 56 298 96 276 136 264 L 160 336 L 146 440 L 46 440 Z");
+        Ink.Fill(canvas, shawl, look.Second, 3f, 0.2f);
+        canvas.Save();
+        canvas.ClipPath(shawl, SKClipOperation.Intersect, true);
+        var rnd = new Random(8);
+        for (int i = 0; i < 26; i++)
+        {
+            float x = 40 + (float)rnd.NextDouble() * 240, y = 280 + (float)rnd.NextDouble() * 160, r = 3 + (float)rnd.NextDouble() * 3;
+            Ink.Flat(canvas, $"M {x} {y - r * 1.6f} Q {x} {y} {x + r * 1.6f} {y} Q {x} {y} {x} {y + r * 1.6f} Q {x} {y} {x - r * 1.6f} {y} Q {x} {y} {x} {y - r * 1.6f} Z", look.Trim);
+        }
+        canvas.Restore();
+        Seam(canvas, "M 136 264 L 160 336 L 184 264", look.Trim, 3f);
+        Ink.Stroke(canvas, "M 146 258 Q 160 292 174 258", look.Trim, 2.2f);
+        using var ball = Ink.CirclePath(160, 304, 11);
+        using (var paint = new SKPaint { IsAntialias = true })
+        {
+            paint.Shader = SKShader.CreateRadialGradient(new SKPoint(156, 300), 12,
+                [new SKColor(0xF2, 0xFA, 0xFF), new SKColor(0x9C, 0xD4, 0xF0), new SKColor(0x6E, 0x8E, 0xD8)], SKShaderTileMode.Clamp);
+            canvas.DrawPath(ball, paint);
+        }
+        Ink.Stroke(canvas, ball, Ink.Line, 2.2f);
+        Ink.Fill(canvas, "M 153 290 L 167 290 L 165 296 L 155 296 Z", look.Trim, 1.6f, 0);
+    }
+
+    private static void MarketVest(SKCanvas canvas, CharacterLook look)
+    {
+        using var torso = Ink.Svg(FemaleTorso);
+        Ink.Fill(canvas, torso, look.Second, 3f, 0.2f);
+        canvas.Save();
+        canvas.ClipPath(torso, SKClipOperation.Intersect, true);
+        for (int row = 0; row < 7; row++)
+        {
+            for (int col = 0; col < 8; col++)
+            {
+                float x = 50 + col * 32 + (row % 2) * 16, y = 262 + row * 28;
+                for (int p = 0; p < 5; p++)
+                {
+                    double a = p * Math.PI * 2 / 5;
+                    Ink.Oval(canvas, x + (float)Math.Cos(a) * 4, y + (float)Math.Sin(a) * 4, 3, 3, new SKColor(0xFB, 0xEE, 0xD8));
+                }
+                Ink.Oval(canvas, x, y, 2, 2, look.Main);
+            }
+        }
+        canvas.Restore();
+        Cloth(canvas, "M 136 254 L 160 286 L 184 254 L 172 252 L 160 268 L 148 252 Z", new SKColor(0xFB, 0xEE, 0xD8), 2f);
+        using var vest = Ink.Both("M 44 440 L 48 336 C 52 300 84 284 112 272 L 142 306 L 148 440 Z");
+        Ink.Fill(canvas, vest, look.Main, 3f, 0.2f);
+        canvas.Save();
+        canvas.ClipPath(vest, SKClipOperation.Intersect, true);
+        var quilt = Ink.WithAlpha(Ink.Shade(look.Main, 0.35f), 0.7f);
+        for (int i = -8; i < 10; i++)
+        {
+            Ink.Stroke(canvas, $"M {i * 30} 260 L {i * 30 + 180} 440", quilt, 1.6f);
+            Ink.Stroke(canvas, $"M {i * 30 + 180} 260 L {i * 30} 440", quilt, 1.6f);
+        }
+        canvas.Restore();
+        using var towel = Ink.Both("M 126 256 C 118 290 116 330 122 364 L 138 364 C 134 330 136 292 144 262 Z");
+        Ink.Fill(canvas, towel, SKColors.White, 2.6f, 0.15f);
+        Seam(canvas, "M 121 350 L 138 350 M 199 350 L 182 350", look.Trim, 3f);
+        Seam(canvas, "M 122 340 L 138 340 M 198 340 L 182 340", look.Trim, 3f);
+        using var pouch = Ink.RoundRectPath(new SKRect(110, 404, 210, 440), 8);
+        Ink.Fill(canvas, pouch, new SKColor(0x7A, 0x4E, 0x2E), 2.8f, 0.2f);
+        Ink.Fill(canvas, "M 152 412 L 168 412 L 168 424 L 152 424 Z", new SKColor(0xE0, 0xB0, 0x40), 1.8f, 0);
+    }
+
+    private static void LeatherJacket(SKCanvas canvas, CharacterLook look)
+    {
+        Cloth(canvas, FemaleTorso, look.Main);
+        Arms(canvas, look, Ink.Light(look.Main, 0.3f));
+        Cloth(canvas, "M 130 256 L 160 270 L 190 256 L 186 440 L 134 440 Z", look.Second, 2.4f);
+        Ink.Stroke(canvas, "M 140 262 Q 160 304 180 262", Ink.Line, 5f);
+        Ink.Stroke(canvas, "M 140 262 Q 160 304 180 262", look.Trim, 3f);
+        Ink.Fill(canvas, "M 160 294 L 166 302 L 160 312 L 154 302 Z", look.Trim, 1.6f, 0.2f);
+        var lapel = Ink.Light(look.Main, 0.14f);
+        Cloth(canvas, "M 130 254 L 96 312 L 116 318 L 104 332 L 138 400 L 144 296 Z", lapel, 2.6f);
+        Cloth(canvas, "M 190 254 L 224 312 L 204 318 L 216 332 L 182 400 L 176 296 Z", lapel, 2.6f);
+        Seam(canvas, "M 204 360 L 230 352", Ink.Light(look.Main, 0.45f), 2f);
+        foreach (var (x, y) in new[] { (86f, 300f), (234f, 300f), (74f, 314f), (246f, 314f) })
+            Ink.Oval(canvas, x, y, 3.2f, 3.2f, new SKColor(0xD8, 0xD8, 0xE0), 1.2f);
+    }
+
+    private static void FurStoleDress(SKCanvas canvas, CharacterLook look)
+    {
+        Cloth(canvas, FemaleTorso, look.Main);
+        Arms(canvas, look, look.Main);
+        Cloth(canvas, "M 143 232 L 143 262 Q 160 270 177 262 L 177 232 Q 160 240 143 232 Z", look.Main, 2.6f);
+        Seam(canvas, "M 143 236 Q 160 244 177 236", look.Trim, 2.4f);
+        Ink.Stroke(canvas, "M 160 264 C 176 276 196 286 214 300", Ink.Line, 5f);
+        Ink.Stroke(canvas, "M 160 264 C 176 276 196 286 214 300", look.Trim, 3f);
+        foreach (var (x, y) in new[] { (182f, 282f), (200f, 292f) })
+        {
+            Ink.Stroke(canvas, $"M {x - 7} {y - 4} L {x + 7} {y + 4}", look.Trim, 3f);
+            Ink.Oval(canvas, x, y, 2.6f, 2.6f, look.Trim, 1.2f);
+        }
+        var fur = new List<(float, float, float)>();
+        for (int i = 0; i <= 9; i++)
+        {
+            float t = i / 9f;
+            fur.Add((44 + t * 86, 352 - (float)Math.Sin(t * Math.PI * 0.5) * 76, 16 - t * 3));
+            fur.Add((276 - t * 86, 352 - (float)Math.Sin(t * Math.PI * 0.5) * 76, 16 - t * 3));
+        }
+        using var stole = Ink.Circles(fur);
+        Ink.Fill(canvas, stole, look.Second, 2.8f, 0.25f);
+        foreach (var (x, y, r) in fur)
+            Ink.Stroke(canvas, $"M {x - r * 0.4f} {y + r * 0.3f} Q {x} {y - r * 0.3f} {x + r * 0.4f} {y + r * 0.3f}", Ink.WithAlpha(new SKColor(0xB8, 0xB4, 0xC8), 0.8f), 1.6f);
+        Ink.Stroke(canvas, "M 150 262 Q 160 300 170 262", look.Trim, 1.8f);
+        Gold(canvas, "M 160 330 L 148 314 L 150 300 L 156 308 L 164 308 L 170 300 L 172 314 Z", look.Trim);
+        Ink.Oval(canvas, 156, 315, 1.4f, 1.4f, Ink.Line);
+        Ink.Oval(canvas, 164, 315, 1.4f, 1.4f, Ink.Line);
+    }
+
+    private static void Gold(SKCanvas canvas, string data, SKColor gold) => Ink.Fill(canvas, data, gold, 2f, 0.25f);
+}
