@@ -20,7 +20,7 @@ internal static partial class HairPainter
 
     private static void SpikyBack(SKCanvas canvas, CharacterLook look) =>
         Mass(canvas, look,
-            "M 92 166 L 80 126 L 96 116 L 84 82 L 114 84 L 112 48 L 142 64 L 158 30 L 176 60 L 206 42 L 206 78 L 236 74 L 224 110 L 242 124 L 228 166 Z");
+            "M 92 166 L 80 126 L 96 116 L 84 82 L 114 84 L 114 52 L 142 66 L 158 40 L 176 62 L 204 48 L 206 78 L 236 74 L 224 110 L 242 124 L 228 166 Z");
 
     private static void SpikyFront(SKCanvas canvas, CharacterLook look)
     {
@@ -34,16 +34,17 @@ internal static partial class HairPainter
 
     private static void SlickedBack(SKCanvas canvas, CharacterLook look) =>
         Mass(canvas, look,
-            "M 92 176 C 80 124 98 70 160 66 C 222 70 240 124 228 176 C 224 156 220 144 214 136 L 106 136 C 100 144 96 156 92 176 Z");
+            "M 92 176 C 80 124 98 72 160 68 C 222 72 240 124 228 176 C 224 156 220 144 214 136 L 106 136 C 100 144 96 156 92 176 Z");
 
     private static void SlickedFront(SKCanvas canvas, CharacterLook look)
     {
-        using var sides = Ink.Both("M 96 172 C 90 140 96 112 116 98 C 128 90 142 88 152 90 C 132 98 118 114 110 138 C 106 150 104 162 104 174 Z");
-        Mass(canvas, look, sides, 2.8f);
-        var grey = Ink.Shade(look.HairColour, 0.25f);
-        Ink.Stroke(canvas, "M 118 92 C 136 80 184 80 202 92", grey, 2f);
-        Ink.Stroke(canvas, "M 126 86 C 144 76 176 76 194 86", grey, 1.6f);
-        Ink.Stroke(canvas, "M 108 120 Q 116 104 132 96", grey, 1.6f);
-        Ink.Stroke(canvas, "M 212 120 Q 204 104 188 96", grey, 1.6f);
+        using var hair = Ink.Svg(
+            "M 97 172 C 86 120 100 70 160 64 C 220 70 234 120 223 172 C 219 150 214 132 206 118 " +
+            "C 198 106 186 102 176 108 C 170 98 150 98 144 108 C 134 102 122 106 114 118 C 106 132 101 150 97 172 Z");
+        Mass(canvas, look, hair, 2.8f);
+        var grey = Ink.Shade(look.HairColour, 0.22f);
+        foreach (var d in new[] { "M 144 106 C 142 90 148 76 160 68", "M 176 106 C 178 90 172 76 160 68", "M 122 112 C 124 94 136 80 150 72", "M 198 112 C 196 94 184 80 170 72",
+                     "M 104 150 C 104 126 112 108 126 98", "M 216 150 C 216 126 208 108 194 98" })
+            Ink.Stroke(canvas, d, grey, 1.8f);
     }
 }

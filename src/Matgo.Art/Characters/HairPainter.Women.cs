@@ -89,7 +89,7 @@ internal static partial class HairPainter
     }
 
     private static void SidePonytailBack(SKCanvas canvas, CharacterLook look) =>
-        Mass(canvas, look, "M 98 214 C 88 120 112 74 160 72 C 208 74 232 120 222 214 Z");
+        Mass(canvas, look, "M 100 206 C 88 120 112 74 160 72 C 208 74 232 120 220 206 C 200 222 120 222 100 206 Z");
 
     private static void SidePonytailFront(SKCanvas canvas, CharacterLook look)
     {

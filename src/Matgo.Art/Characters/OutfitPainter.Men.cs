@@ -31,10 +31,11 @@ internal static partial class OutfitPainter
             Ink.Stroke(canvas, stripe, look.Trim, 7f);
             Ink.Stroke(canvas, stripe, Ink.WithAlpha(SKColors.White, 0.6f), 1.6f);
         }
-        Cloth(canvas, "M 122 264 L 134 240 L 160 256 L 186 240 L 198 264 L 184 282 L 178 262 L 160 268 L 142 262 L 136 282 Z", Ink.Shade(look.Main, 0.12f), 2.6f);
+        Cloth(canvas, "M 118 268 L 130 240 L 142 244 L 146 264 L 136 286 Z", Ink.Shade(look.Main, 0.12f), 2.6f);
+        Cloth(canvas, "M 202 268 L 190 240 L 178 244 L 174 264 L 184 286 Z", Ink.Shade(look.Main, 0.12f), 2.6f);
         Seam(canvas, "M 142 264 L 140 440", Ink.Line, 2.4f);
         Seam(canvas, "M 178 264 L 180 440", Ink.Line, 2.4f);
-        Ink.Fill(canvas, "M 132 330 L 136 324 L 142 334 Z", look.Trim, 1.4f, 0);
+        Ink.Fill(canvas, "M 176 300 L 184 300 L 184 312 L 176 312 Z", new SKColor(0xC8, 0xC8, 0xD0), 1.4f, 0);
         using var star = Ink.StarPath(214, 318, 12, 5);
         Ink.Fill(canvas, star, look.Trim, 2f, 0.2f);
     }

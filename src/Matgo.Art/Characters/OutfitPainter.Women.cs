@@ -193,20 +193,26 @@ internal static partial class OutfitPainter
             Ink.Oval(canvas, x, y, 2.6f, 2.6f, look.Trim, 1.2f);
         }
         var fur = new List<(float, float, float)>();
-        for (int i = 0; i <= 9; i++)
+        for (int i = 0; i <= 14; i++)
         {
-            float t = i / 9f;
-            fur.Add((44 + t * 86, 352 - (float)Math.Sin(t * Math.PI * 0.5) * 76, 16 - t * 3));
-            fur.Add((276 - t * 86, 352 - (float)Math.Sin(t * Math.PI * 0.5) * 76, 16 - t * 3));
+            float t = i / 14f;
+            float x = 58 + t * 80, y = 340 - (float)Math.Sin(t * Math.PI * 0.5) * 70, r = 20 - t * 6;
+            fur.Add((x, y, r));
+            fur.Add((320 - x, y, r));
+            if (i % 2 == 0)
+            {
+                fur.Add((x + 8, y + 14, r * 0.8f));
+                fur.Add((320 - x - 8, y + 14, r * 0.8f));
+            }
         }
         using var stole = Ink.Circles(fur);
         Ink.Fill(canvas, stole, look.Second, 2.8f, 0.25f);
-        foreach (var (x, y, r) in fur)
+        foreach (var (x, y, r) in fur.Where((_, i) => i % 3 == 0))
             Ink.Stroke(canvas, $"M {x - r * 0.4f} {y + r * 0.3f} Q {x} {y - r * 0.3f} {x + r * 0.4f} {y + r * 0.3f}", Ink.WithAlpha(new SKColor(0xB8, 0xB4, 0xC8), 0.8f), 1.6f);
-        Ink.Stroke(canvas, "M 150 262 Q 160 300 170 262", look.Trim, 1.8f);
-        Gold(canvas, "M 160 330 L 148 314 L 150 300 L 156 308 L 164 308 L 170 300 L 172 314 Z", look.Trim);
-        Ink.Oval(canvas, 156, 315, 1.4f, 1.4f, Ink.Line);
-        Ink.Oval(canvas, 164, 315, 1.4f, 1.4f, Ink.Line);
+        Ink.Stroke(canvas, "M 150 262 Q 160 284 170 262", look.Trim, 1.8f);
+        Gold(canvas, "M 160 312 L 148 296 L 150 282 L 156 290 L 164 290 L 170 282 L 172 296 Z", look.Trim);
+        Ink.Oval(canvas, 156, 297, 1.4f, 1.4f, Ink.Line);
+        Ink.Oval(canvas, 164, 297, 1.4f, 1.4f, Ink.Line);
     }
 
     private static void Gold(SKCanvas canvas, string data, SKColor gold) => Ink.Fill(canvas, data, gold, 2f, 0.25f);
