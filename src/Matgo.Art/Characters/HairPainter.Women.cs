@@ -30,7 +30,7 @@ internal static partial class HairPainter
         Ink.Oval(canvas, 101, 210, 3.4f, 5f, look.Main, 1.4f);
         Gold(canvas, "M 216 190 L 222 190 L 222 204 L 216 204 Z", look.Trim, 1.4f);
         Ink.Oval(canvas, 219, 210, 3.4f, 5f, look.Main, 1.4f);
-        Ink.Oval(canvas, 184, 224, 1.8f, 1.8f, Ink.Shade(look.Skin, 0.55f));
+        Ink.Oval(canvas, 177, 207, 1.8f, 1.8f, Ink.Shade(look.Skin, 0.55f));
     }
 
     private static void BobBack(SKCanvas canvas, CharacterLook look) =>

@@ -59,13 +59,18 @@ internal static partial class HairPainter
     {
         canvas.Save();
         canvas.ClipPath(clip, SKClipOperation.Intersect, true);
-        var light = Ink.WithAlpha(Ink.Light(look.HairColour, 0.55f), 0.55f);
-        Ink.Stroke(canvas, $"M {Ink.Centre - width} {y + 10} Q {Ink.Centre} {y - 10} {Ink.Centre + width} {y + 10}", light, 5f);
-        for (int i = -3; i <= 3; i++)
+        var light = Ink.WithAlpha(Ink.Light(look.HairColour, 0.6f), 0.38f);
+        // An arc across the crown whose lower edge is a row of points, the usual cel-shaded hair gloss.
+        var data = new System.Text.StringBuilder($"M {Ink.Centre - width} {y + 14} Q {Ink.Centre} {y - 14} {Ink.Centre + width} {y + 14}");
+        const int teeth = 9;
+        for (int i = teeth; i >= 0; i--)
         {
-            float x = Ink.Centre + i * width / 3.5f;
-            Ink.Stroke(canvas, $"M {x - 3} {y + 2 - Math.Abs(i) * 0.5f} L {x + 3} {y + 12}", light, 3f);
+            float t = i / (float)teeth, x = Ink.Centre - width + 2 * width * t;
+            float arc = y + 14 - 28 * t * (1 - t);
+            data.Append($" L {x} {arc + (i % 2 == 0 ? 3 : 11)}");
         }
+        data.Append(" Z");
+        Ink.Flat(canvas, data.ToString(), light);
         canvas.Restore();
     }
 

@@ -23,7 +23,11 @@ internal static partial class OutfitPainter
         Cloth(canvas, "M 174 388 L 186 388 L 190 420 L 170 420 Z", new SKColor(0xC8, 0x2A, 0x3A), 1.8f);
         foreach (var (x, y) in new[] { (78f, 318f), (96f, 300f), (242f, 318f), (224f, 300f), (70f, 350f), (250f, 350f) })
         {
-            Ink.Oval(canvas, x, y, 4.5f, 4.5f, look.Trim, 1.2f);
+            for (int p = 0; p < 5; p++)
+            {
+                double a = -Math.PI / 2 + p * Math.PI * 2 / 5;
+                Ink.Oval(canvas, x + (float)Math.Cos(a) * 3.6f, y + (float)Math.Sin(a) * 3.6f, 2.6f, 2.6f, look.Trim);
+            }
             Ink.Oval(canvas, x, y, 1.6f, 1.6f, look.Main);
         }
     }
