@@ -32,7 +32,7 @@ public static class Cast
         new()
         {
             Index = 3, Name = "백회장", Male = true,
-            Look = "older chairman, white hair swept back from a high forehead, bushy white brows and moustache, ruddy cheeks, navy double-breasted suit, gold tie, crimson pocket square",
+            Look = "older chairman, white hair swept back from a high forehead, bushy white brows and moustache, ruddy cheeks and nose, navy double-breasted suit, gold tie, crimson pocket square",
             Personality = "rich, pompous and theatrical, roars when he loses but keeps his word",
             Hair = HairStyle.SlickedBack, Outfit = Outfit.Suit, Eyes = EyeShape.Aged,
             Skin = WarmSkin, HairColour = new(0xF2, 0xF0, 0xEA), Iris = new(0x3A, 0x2C, 0x26),
