@@ -26,7 +26,7 @@ internal static class CastSheet
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0x1D, 0x4A, 0x34));
         for (var c = 0; c < Columns.Length; c++)
-            TextPainter.Draw(canvas, Columns[c], new SKRect(label + c * cellW + 10, 8, label + (c + 1) * cellW - 10, header - 8), Typefaces.RoundBold, new SKColor(0xF3, 0xE6, 0xC4));
+            TextPainter.Draw(canvas, Columns[c], new SKRect(label + c * cellW + 24, 10, label + (c + 1) * cellW - 24, header - 10), Typefaces.RoundBold, new SKColor(0xF3, 0xE6, 0xC4));
 
         for (var row = 0; row < Cast.All.Count; row++)
         {

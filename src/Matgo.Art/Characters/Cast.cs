@@ -23,8 +23,8 @@ public static class Cast
         new()
         {
             Index = 2, Name = "맞동이", Male = true,
-            Look = "spiky black hair, bright amber eyes, plaster on the cheek, crimson track jacket with gold stripes over a white tee",
-            Personality = "cheerful young challenger, loud, quick to grin, never gives up a hand",
+            Look = "spiky black hair, bright amber eyes, plaster on the cheek, crimson track jacket with gold stripes over a white tee, a red pouch on a cord at his chest",
+            Personality = "a cheerful young challenger from a mountain village, plays by feel, quick to grin, never gives up a hand",
             Hair = HairStyle.Spiky, Outfit = Outfit.TrackJacket, Eyes = EyeShape.Bold,
             Skin = WarmSkin, HairColour = new(0x24, 0x1E, 0x22), Iris = new(0xC2, 0x7A, 0x1E),
             Main = new(0xB4, 0x1F, 0x2E), Second = new(0xF8, 0xF4, 0xEC), Trim = new(0xE2, 0xB3, 0x3C),
@@ -32,8 +32,8 @@ public static class Cast
         new()
         {
             Index = 3, Name = "백회장", Male = true,
-            Look = "older chairman, white hair swept back from a high forehead, bushy white brows and moustache, ruddy cheeks and nose, navy double-breasted suit, gold tie, crimson pocket square",
-            Personality = "rich, pompous and theatrical, roars when he loses but keeps his word",
+            Look = "older chairman, white hair swept back from a high forehead, bushy white brows and moustache, ruddy cheeks and nose, navy double-breasted suit, gold tie, gold watch chain, crimson pocket square",
+            Personality = "chairman of the Matgo league, rich, loud and theatrical, big laugh, soft heart, keeps his word",
             Hair = HairStyle.SlickedBack, Outfit = Outfit.Suit, Eyes = EyeShape.Aged,
             Skin = WarmSkin, HairColour = new(0xF2, 0xF0, 0xEA), Iris = new(0x3A, 0x2C, 0x26),
             Main = new(0x1F, 0x2B, 0x48), Second = new(0xFA, 0xF7, 0xF0), Trim = new(0xD8, 0xA8, 0x2C),
@@ -52,8 +52,8 @@ public static class Cast
         new()
         {
             Index = 5, Name = "육구혜", Male = false,
-            Look = "chestnut bob with straight bangs, round glasses, green eyes, cream cardigan over a white blouse with a navy ribbon",
-            Personality = "a maths student who counts every card, calm, precise, secretly competitive",
+            Look = "chestnut bob with straight bangs, round glasses, green eyes, cream cardigan over a white blouse with a navy ribbon, a pen in her pocket",
+            Personality = "the league's examiner and accountant, counts every card and quotes odds to the decimal, calm, secretly competitive",
             Hair = HairStyle.Bob, Outfit = Outfit.Cardigan, Eyes = EyeShape.Round,
             Skin = FairSkin, HairColour = new(0x7A, 0x48, 0x2C), Iris = new(0x3E, 0x8A, 0x5A),
             Main = new(0xEE, 0xE0, 0xC0), Second = new(0xFB, 0xF8, 0xF2), Trim = new(0x23, 0x33, 0x66),
@@ -62,7 +62,7 @@ public static class Cast
         {
             Index = 6, Name = "연예린", Male = false,
             Look = "strawberry-pink twin tails with gold star clips, sparkling violet eyes, headset microphone, hot-pink stage jacket with gold buttons",
-            Personality = "an idol trainee, bubbly and dramatic, treats every hand like a stage show",
+            Personality = "a TV entertainer with her own street show, bubbly and dramatic, treats every hand like a broadcast",
             Hair = HairStyle.TwinTails, Outfit = Outfit.StageJacket, Eyes = EyeShape.Round,
             Skin = FairSkin, HairColour = new(0xF2, 0x9A, 0xB6), Iris = new(0x8E, 0x4C, 0xC8),
             Main = new(0xE0, 0x3E, 0x7A), Second = new(0xFB, 0xF6, 0xF8), Trim = new(0xE8, 0xBC, 0x48),
@@ -70,11 +70,11 @@ public static class Cast
         new()
         {
             Index = 7, Name = "도우미", Male = false,
-            Look = "warm brown side ponytail tied with a green scrunchie, gentle drooping eyes, cream blouse with a round collar, brown cafe apron with a name tag",
-            Personality = "runs a small cafe, kind and chatty, helps everyone, plays far better than she admits",
-            Hair = HairStyle.SidePonytail, Outfit = Outfit.CafeApron, Eyes = EyeShape.Gentle,
+            Look = "warm brown side ponytail tied with a crimson scrunchie, gentle drooping eyes, the league hall's deep green guide uniform with a crimson neck scarf and a gold name badge",
+            Personality = "the league hall's guide, polite and eager to help, knows every rule by heart and longs to play instead of explaining",
+            Hair = HairStyle.SidePonytail, Outfit = Outfit.GuideUniform, Eyes = EyeShape.Gentle,
             Skin = FairSkin, HairColour = new(0x9A, 0x5E, 0x36), Iris = new(0x7A, 0x4A, 0x28),
-            Main = new(0xFB, 0xF3, 0xE2), Second = new(0x86, 0x56, 0x38), Trim = new(0x3E, 0x8A, 0x5A),
+            Main = new(0x1E, 0x5C, 0x40), Second = new(0xFB, 0xF3, 0xE2), Trim = new(0xB8, 0x22, 0x32),
         },
         new()
         {
@@ -98,9 +98,9 @@ public static class Cast
         new()
         {
             Index = 10, Name = "찌찌코", Male = false,
-            Look = "choppy short black hair with a crimson streak, gold-rimmed sunglasses pushed up on her head, sharp red eyes, black leather jacket over a crimson top, gold chain",
-            Personality = "a card-room gambler, cocky and cool, bluffs with a grin and hates to lose",
-            Hair = HairStyle.ShortShag, Outfit = Outfit.LeatherJacket, Eyes = EyeShape.Sharp,
+            Look = "choppy short black hair with a crimson streak, a small tilted top hat with a red card in its band, sharp red eyes, black tailcoat with crimson satin lapels, a rose, crimson bow tie",
+            Personality = "a travelling street magician, cocky and playful, all flourish and quick hands, proud that her play is honest",
+            Hair = HairStyle.ShortShag, Outfit = Outfit.Tailcoat, Eyes = EyeShape.Sharp,
             Skin = TanSkin, HairColour = new(0x20, 0x1C, 0x24), Iris = new(0xC8, 0x2A, 0x32),
             Main = new(0x26, 0x26, 0x2E), Second = new(0xB8, 0x1E, 0x30), Trim = new(0xE0, 0xB0, 0x40),
             Lips = new(0xA8, 0x3A, 0x40),

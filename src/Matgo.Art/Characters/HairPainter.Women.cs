@@ -171,15 +171,18 @@ internal static partial class HairPainter
         Shine(canvas, look, hair, 86, 54);
         using var streak = Ink.Svg("M 128 80 C 122 100 130 118 140 124 L 150 146 C 134 136 118 114 120 90 Z");
         Ink.Fill(canvas, streak, look.Second, 2f, 0.2f);
-        var frame = look.Trim;
-        foreach (var x in new[] { 136f, 184f })
-        {
-            using var lens = Ink.RoundRectPath(new SKRect(x - 19, 76, x + 19, 98), 9);
-            Ink.Fill(canvas, lens, new SKColor(0x1C, 0x1A, 0x26), 2.4f, 0);
-            Ink.Stroke(canvas, lens, frame, 1.8f);
-            Ink.Stroke(canvas, $"M {x - 10} 92 L {x + 2} 80", Ink.WithAlpha(SKColors.White, 0.6f), 2.4f);
-        }
-        Ink.Stroke(canvas, "M 155 84 Q 160 80 165 84", frame, 3f);
+        canvas.Save();
+        canvas.Translate(0, 9);
+        canvas.RotateDegrees(14, 188, 70);
+        var hat = new SKColor(0x22, 0x20, 0x28);
+        Ink.Fill(canvas, "M 148 80 Q 188 70 228 80 Q 230 88 222 90 Q 188 82 154 90 Q 146 88 148 80 Z", hat, 2.6f, 0.2f);
+        Ink.Fill(canvas, "M 162 82 L 166 34 Q 188 28 210 34 L 214 82 Q 188 76 162 82 Z", hat, 2.8f, 0.2f);
+        Ink.Fill(canvas, "M 163 70 Q 188 64 213 70 L 214 80 Q 188 74 162 80 Z", look.Second, 2f, 0);
+        using var card = Ink.RoundRectPath(new SKRect(196, 52, 210, 72), 2);
+        Ink.Fill(canvas, card, new SKColor(0xC8, 0x22, 0x30), 1.8f, 0);
+        Ink.Oval(canvas, 203, 58, 3.4f, 3.4f, SKColors.White);
+        Ink.Stroke(canvas, "M 168 40 Q 188 35 206 40", Ink.WithAlpha(SKColors.White, 0.35f), 2.4f);
+        canvas.Restore();
     }
 
     private static void LongStraightBack(SKCanvas canvas, CharacterLook look)

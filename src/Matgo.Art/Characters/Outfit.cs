@@ -8,9 +8,9 @@ public enum Outfit
     Hanbok,
     Cardigan,
     StageJacket,
-    CafeApron,
+    GuideUniform,
     StarShawl,
     MarketVest,
-    LeatherJacket,
+    Tailcoat,
     FurStoleDress,
 }

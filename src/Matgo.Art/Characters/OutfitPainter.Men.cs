@@ -36,8 +36,13 @@ internal static partial class OutfitPainter
         Seam(canvas, "M 142 264 L 140 440", Ink.Line, 2.4f);
         Seam(canvas, "M 178 264 L 180 440", Ink.Line, 2.4f);
         Ink.Fill(canvas, "M 176 300 L 184 300 L 184 312 L 176 312 Z", new SKColor(0xC8, 0xC8, 0xD0), 1.4f, 0);
-        using var star = Ink.StarPath(214, 318, 12, 5);
-        Ink.Fill(canvas, star, look.Trim, 2f, 0.2f);
+        var pouch = new SKColor(0xD8, 0x2A, 0x3A);
+        Ink.Stroke(canvas, "M 147 258 Q 150 284 158 302", Ink.Shade(pouch, 0.3f), 2.4f);
+        Ink.Stroke(canvas, "M 173 258 Q 170 284 162 302", Ink.Shade(pouch, 0.3f), 2.4f);
+        Ink.Fill(canvas, "M 150 306 Q 160 300 170 306 L 177 326 Q 179 342 160 344 Q 141 342 143 326 Z", pouch, 2.6f, 0.22f);
+        Ink.Fill(canvas, "M 149 300 L 171 300 L 168 310 L 152 310 Z", pouch, 2.2f, 0.2f);
+        Ink.Oval(canvas, 160, 307, 4, 3.4f, look.Trim, 1.6f);
+        Ink.Stroke(canvas, "M 152 326 Q 160 332 168 326", look.Trim, 2f);
     }
 
     private static void Suit(SKCanvas canvas, CharacterLook look)
@@ -56,5 +61,8 @@ internal static partial class OutfitPainter
         Cloth(canvas, "M 204 322 L 236 316 L 230 302 L 222 310 L 214 300 L 208 310 Z", new SKColor(0xB8, 0x22, 0x30), 2f);
         Seam(canvas, "M 200 326 L 240 320", Ink.Line, 2.4f);
         foreach (var (x, y) in new[] { (140f, 404f), (180f, 404f), (144f, 432f), (176f, 432f) }) Button(canvas, x, y, 5, look.Trim);
+        Ink.Stroke(canvas, "M 200 372 Q 222 392 244 374", Ink.Line, 4.4f);
+        Ink.Stroke(canvas, "M 200 372 Q 222 392 244 374", look.Trim, 2.4f);
+        Ink.Oval(canvas, 244, 374, 5, 5, look.Trim, 1.8f);
     }
 }

@@ -77,25 +77,26 @@ internal static partial class OutfitPainter
         Ink.Stroke(canvas, "M 160 294 L 160 306 M 154 300 L 166 300", look.Trim, 2f);
     }
 
-    private static void CafeApron(SKCanvas canvas, CharacterLook look)
+    private static void GuideUniform(SKCanvas canvas, CharacterLook look)
     {
         Cloth(canvas, FemaleTorso, look.Main);
-        Arms(canvas, look, Ink.Shade(look.Main, 0.1f));
-        Cloth(canvas, "M 140 252 C 124 268 132 286 160 278 C 188 286 196 268 180 252 Q 160 262 140 252 Z", SKColors.White, 2.4f);
-        Ink.Stroke(canvas, "M 118 304 L 100 276", Ink.Line, 10f);
-        Ink.Stroke(canvas, "M 118 304 L 100 276", look.Second, 7f);
-        Ink.Stroke(canvas, "M 202 304 L 220 276", Ink.Line, 10f);
-        Ink.Stroke(canvas, "M 202 304 L 220 276", look.Second, 7f);
-        Cloth(canvas, "M 116 302 L 204 302 L 214 440 L 106 440 Z", look.Second);
-        Seam(canvas, "M 120 312 L 200 312", Ink.Light(look.Second, 0.35f), 1.8f);
-        using var tag = Ink.RoundRectPath(new SKRect(172, 326, 200, 342), 3);
-        Ink.Fill(canvas, tag, new SKColor(0xF4, 0xE8, 0xC8), 1.8f, 0);
-        Ink.Stroke(canvas, "M 177 334 L 195 334", Ink.WithAlpha(Ink.Line, 0.5f), 1.6f);
-        Seam(canvas, "M 126 372 L 194 372 L 190 412 L 130 412 Z", Ink.Light(look.Second, 0.3f), 2f);
-        Ink.Fill(canvas, "M 144 358 L 150 358 L 150 380 L 144 380 Z", look.Trim, 1.4f, 0);
-        Ink.Fill(canvas, "M 142 330 C 142 344 158 344 158 330 Z", SKColors.White, 1.8f, 0);
-        Ink.Stroke(canvas, "M 158 333 C 164 333 164 339 157 339", Ink.Line, 1.6f);
-        Ink.Stroke(canvas, "M 147 326 Q 145 322 148 318", Ink.WithAlpha(Ink.Line, 0.5f), 1.4f);
+        Arms(canvas, look, look.Main);
+        Cloth(canvas, "M 132 254 L 160 330 L 188 254 Z", look.Second, 2.4f);
+        var lapel = Ink.Light(look.Main, 0.14f);
+        Cloth(canvas, "M 132 252 L 108 300 L 124 306 L 116 320 L 158 372 L 148 320 Z", lapel, 2.6f);
+        Cloth(canvas, "M 188 252 L 212 300 L 196 306 L 204 320 L 162 372 L 172 320 Z", lapel, 2.6f);
+        Cloth(canvas, "M 142 256 Q 160 270 178 256 L 176 266 Q 160 280 144 266 Z", look.Trim, 2.2f);
+        Cloth(canvas, "M 170 268 L 190 282 L 184 300 L 174 290 Z", look.Trim, 2f);
+        Cloth(canvas, "M 172 268 L 182 302 L 170 306 L 166 276 Z", Ink.Shade(look.Trim, 0.15f), 2f);
+        Ink.Oval(canvas, 170, 270, 6, 5, look.Trim, 2f);
+        var gold = new SKColor(0xE0, 0xB4, 0x48);
+        using var badge = Ink.RoundRectPath(new SKRect(92, 330, 126, 346), 3);
+        Ink.Fill(canvas, badge, gold, 2f, 0.2f);
+        Ink.Stroke(canvas, "M 98 338 L 120 338", Ink.WithAlpha(Ink.Line, 0.6f), 1.8f);
+        foreach (var y in new[] { 388f, 418f }) Button(canvas, 160, y, 5, gold);
+        Seam(canvas, "M 160 372 L 160 440", Ink.Line, 2.2f);
+        Seam(canvas, "M 96 388 L 128 388", Ink.Shade(look.Main, 0.35f), 2.2f);
+        Seam(canvas, "M 192 388 L 224 388", Ink.Shade(look.Main, 0.35f), 2.2f);
     }
 
     private static void StarShawl(SKCanvas canvas, CharacterLook look)
@@ -167,20 +168,30 @@ internal static partial class OutfitPainter
         Ink.Fill(canvas, "M 152 412 L 168 412 L 168 424 L 152 424 Z", new SKColor(0xE0, 0xB0, 0x40), 1.8f, 0);
     }
 
-    private static void LeatherJacket(SKCanvas canvas, CharacterLook look)
+    private static void Tailcoat(SKCanvas canvas, CharacterLook look)
     {
         Cloth(canvas, FemaleTorso, look.Main);
         Arms(canvas, look, Ink.Light(look.Main, 0.3f));
-        Cloth(canvas, "M 130 256 L 160 270 L 190 256 L 186 440 L 134 440 Z", look.Second, 2.4f);
-        Ink.Stroke(canvas, "M 140 262 Q 160 304 180 262", Ink.Line, 5f);
-        Ink.Stroke(canvas, "M 140 262 Q 160 304 180 262", look.Trim, 3f);
-        Ink.Fill(canvas, "M 160 294 L 166 302 L 160 312 L 154 302 Z", look.Trim, 1.6f, 0.2f);
-        var lapel = Ink.Light(look.Main, 0.14f);
-        Cloth(canvas, "M 130 254 L 96 312 L 116 318 L 104 332 L 138 400 L 144 296 Z", lapel, 2.6f);
-        Cloth(canvas, "M 190 254 L 224 312 L 204 318 L 216 332 L 182 400 L 176 296 Z", lapel, 2.6f);
-        Seam(canvas, "M 204 360 L 230 352", Ink.Light(look.Main, 0.45f), 2f);
-        foreach (var (x, y) in new[] { (86f, 300f), (234f, 300f), (74f, 314f), (246f, 314f) })
-            Ink.Oval(canvas, x, y, 3.2f, 3.2f, new SKColor(0xD8, 0xD8, 0xE0), 1.2f);
+        Cloth(canvas, "M 132 254 L 160 350 L 188 254 Z", SKColors.White, 2.4f);
+        Cloth(canvas, "M 142 252 L 146 276 L 158 264 Z", SKColors.White, 2f);
+        Cloth(canvas, "M 178 252 L 174 276 L 162 264 Z", SKColors.White, 2f);
+        foreach (var y in new[] { 300f, 322f }) Ink.Oval(canvas, 160, y, 2.6f, 2.6f, Ink.Line);
+        Cloth(canvas, "M 160 272 L 140 262 L 140 284 Z", look.Second, 2.2f);
+        Cloth(canvas, "M 160 272 L 180 262 L 180 284 Z", look.Second, 2.2f);
+        Ink.Oval(canvas, 160, 273, 5, 5, look.Second, 2f);
+        var satin = look.Second;
+        Cloth(canvas, "M 132 254 L 104 312 L 122 318 L 112 332 L 158 376 L 146 320 Z", satin, 2.6f);
+        Cloth(canvas, "M 188 254 L 216 312 L 198 318 L 208 332 L 162 376 L 174 320 Z", satin, 2.6f);
+        Seam(canvas, "M 120 300 L 150 356", Ink.Light(satin, 0.4f), 2f);
+        foreach (var (x, y) in new[] { (104f, 330f), (96f, 322f), (110f, 320f), (100f, 338f), (112f, 336f) })
+            Ink.Oval(canvas, x, y, 5.5f, 5.5f, new SKColor(0xE0, 0x30, 0x40), 1.6f);
+        Ink.Oval(canvas, 104, 330, 3, 3, new SKColor(0xF6, 0xD0, 0x50));
+        Ink.Stroke(canvas, "M 104 340 L 110 356", new SKColor(0x3E, 0x8A, 0x4E), 2.6f);
+        foreach (var y in new[] { 396f, 424f })
+        {
+            Button(canvas, 136, y, 4.5f, look.Trim);
+            Button(canvas, 184, y, 4.5f, look.Trim);
+        }
     }
 
     private static void FurStoleDress(SKCanvas canvas, CharacterLook look)

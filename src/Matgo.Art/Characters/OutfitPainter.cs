@@ -31,10 +31,10 @@ internal static partial class OutfitPainter
             case Outfit.Hanbok: Hanbok(canvas, look); break;
             case Outfit.Cardigan: Cardigan(canvas, look); break;
             case Outfit.StageJacket: StageJacket(canvas, look); break;
-            case Outfit.CafeApron: CafeApron(canvas, look); break;
+            case Outfit.GuideUniform: GuideUniform(canvas, look); break;
             case Outfit.StarShawl: StarShawl(canvas, look); break;
             case Outfit.MarketVest: MarketVest(canvas, look); break;
-            case Outfit.LeatherJacket: LeatherJacket(canvas, look); break;
+            case Outfit.Tailcoat: Tailcoat(canvas, look); break;
             case Outfit.FurStoleDress: FurStoleDress(canvas, look); break;
         }
     }
