@@ -41,6 +41,7 @@ public static class Bell
             for (var k = 0; k < partials.Count; k++)
             {
                 var p = partials[k];
+                if (hz * p.Ratio * drift > Dsp.Rate * 0.45f) continue;
                 var beat = p.Beat > 0f ? 0.75f + 0.25f * MathF.Cos(Dsp.TwoPi * p.Beat * t) : 1f;
                 v += p.Amp * beat * osc[k].Sine(hz * p.Ratio * drift) * Envelope.Perc(t, attack, p.Decay);
             }

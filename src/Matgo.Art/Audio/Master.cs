@@ -17,6 +17,7 @@ public static class Master
     public static Pcm OneShot(Mix mix, float fadeIn = 0.002f, float fadeOut = 0.02f, float limitDb = 2f)
     {
         RemoveDc(mix, circular: false);
+        TrimTail(mix, Dsp.Samples(fadeOut));
         var n = mix.Length;
         var fi = Math.Max(1, Dsp.Samples(fadeIn));
         var fo = Math.Max(1, Dsp.Samples(fadeOut));
@@ -30,16 +31,50 @@ public static class Master
             mix.Right[i] *= g;
         }
         Level(mix, limitDb, circular: false);
+        RemoveMean(mix);
         return ToPcm(mix);
     }
 
-    /// <summary>A loop: the bus is folded at <paramref name="loopSeconds"/> and processed circularly, so the seam is seamless.</summary>
-    public static Pcm Loop(Mix mix, double loopSeconds, float limitDb = 3f)
+    /// <summary>
+    /// A loop: the bus is folded at <paramref name="loopSeconds"/> and processed circularly, so the seam is seamless.
+    /// The music is delayed by <paramref name="lead"/> seconds so the seam falls in the quiet just before the downbeat.
+    /// </summary>
+    public static Pcm Loop(Mix music, double loopSeconds, float limitDb = 3f, double lead = 0.05)
     {
+        var mix = new Mix(loopSeconds + lead + 1.0);
+        mix.Add(music, lead);
         mix.WrapToLoop(loopSeconds);
         RemoveDc(mix, circular: true);
         Level(mix, limitDb, circular: true);
         return ToPcm(mix);
+    }
+
+    /// <summary>Cuts the silence after the last sample within 60 dB of the peak, keeping room for the fade.</summary>
+    private static void TrimTail(Mix mix, int keep)
+    {
+        var peak = Peak(mix);
+        var floor = peak * 0.001f;
+        var last = mix.Length - 1;
+        while (last > 0 && MathF.Abs(mix.Left[last]) < floor && MathF.Abs(mix.Right[last]) < floor) last--;
+        mix.Truncate(Math.Min(mix.Length, last + 1 + keep / 2));
+    }
+
+    /// <summary>
+    /// Short sounds are too brief for the high-pass to settle; what offset is left is taken out
+    /// under a Hann window, so both ends stay where they were.
+    /// </summary>
+    private static void RemoveMean(Mix mix)
+    {
+        var n = mix.Length;
+        if (n < 3) return;
+        foreach (var channel in new[] { mix.Left, mix.Right })
+        {
+            double sum = 0;
+            for (var i = 0; i < n; i++) sum += channel[i];
+            var mean = (float)(sum / n);
+            // The Hann window averages 0.5 over the clip, so scale it by 2 to remove exactly the mean.
+            for (var i = 0; i < n; i++) channel[i] -= mean * (1f - MathF.Cos(Dsp.TwoPi * i / (n - 1)));
+        }
     }
 
     private static void RemoveDc(Mix mix, bool circular)

@@ -87,6 +87,15 @@ public sealed class Mix
         }
     }
 
+    /// <summary>Drops everything after <paramref name="samples"/>.</summary>
+    public void Truncate(int samples)
+    {
+        var keep = Math.Clamp(samples, 0, Length);
+        Array.Clear(_left, keep, Length - keep);
+        Array.Clear(_right, keep, Length - keep);
+        Length = keep;
+    }
+
     /// <summary>The bus folded to one channel (the average of left and right).</summary>
     public float[] ToMono()
     {

@@ -6,7 +6,8 @@ public static class Vocal
     /// <summary>Renders frames; <paramref name="tract"/> scales every formant (below 1 for a larger, darker voice).</summary>
     public static float[] Render(IReadOnlyList<VocalFrame> frames, uint seed, float tract = 1f, float vibrato = 0.15f)
     {
-        var seconds = frames[^1].Time;
+        // A little room after the last frame so the resonances ring out instead of being cut.
+        var seconds = frames[^1].Time + 0.06f;
         var n = Dsp.Samples(seconds);
         var output = new float[n];
         var noise = new Noise(seed);
@@ -16,7 +17,8 @@ public static class Vocal
         var f1 = new Biquad();
         var f2 = new Biquad();
         var f3 = new Biquad();
-        var hissBand = Biquad.HighPass(4200f, 0.8f);
+        var hissLow = Biquad.HighPass(4200f, 0.8f);
+        var hissHigh = Biquad.LowPass(8500f, 0.7f);
         var k = 0;
         for (var i = 0; i < n; i++)
         {
@@ -36,7 +38,7 @@ public static class Vocal
             var breath = noise.Next();
             var source = buzz * Dsp.Lerp(a.Voice, b.Voice, u) + breath * Dsp.Lerp(a.Breath, b.Breath, u) * 0.6f;
             var v = f1.Process(source) * 1.0f + f2.Process(source) * 0.7f + f3.Process(source) * 0.35f;
-            v += hissBand.Process(noise.Next()) * Dsp.Lerp(a.Hiss, b.Hiss, u) * 0.5f;
+            v += hissHigh.Process(hissLow.Process(noise.Next())) * Dsp.Lerp(a.Hiss, b.Hiss, u) * 0.5f;
             output[i] = v;
         }
         return output;

@@ -7,12 +7,12 @@ namespace Matgo.Art.Sets.Sounds;
 public static class CallSounds
 {
     /// <summary>The player's "고!": a bright, lifted shout over a short brass stab.</summary>
-    public static Pcm Go() => GoCall(pitch: 250f, tract: 1.06f, stabMidi: [67, 74, 79], seed: 1101);
+    public static Pcm Go() => GoCall(pitch: 250f, tract: 1.06f, stabMidi: [67, 74, 79], brightness: 0.8f, seed: 1101);
 
     /// <summary>The computer's "고!": lower, larger and darker.</summary>
-    public static Pcm EnemyGo() => GoCall(pitch: 125f, tract: 0.84f, stabMidi: [55, 62, 67], seed: 1201);
+    public static Pcm EnemyGo() => GoCall(pitch: 120f, tract: 0.8f, stabMidi: [43, 50, 55], brightness: 0.35f, seed: 1201);
 
-    private static Pcm GoCall(float pitch, float tract, float[] stabMidi, uint seed)
+    private static Pcm GoCall(float pitch, float tract, float[] stabMidi, float brightness, uint seed)
     {
         var mix = new Mix(1.0);
         // "g" closure and burst, then a round "o" that lifts and falls.
@@ -28,8 +28,9 @@ public static class CallSounds
         ];
         mix.Add(Vocal.Render(frames, seed, tract), 0, 1f);
         foreach (var m in stabMidi)
-            mix.Add(Wind.Brass(Dsp.MidiToHz(m), 0.18f, 0.9f, brightness: 0.8f), 0.02, 0.16f, (m - stabMidi[1]) / 12f);
-        mix.Add(Drum.Deong(0.7f, seed + 5), 0.01, 0.5f);
+            mix.Add(Wind.Brass(Dsp.MidiToHz(m), 0.18f, 0.9f, brightness), 0.02, 0.16f, (m - stabMidi[1]) / 12f);
+        // The player's call rides on a bright two-sided janggu stroke, the computer's on the low side only.
+        mix.Add(brightness > 0.5f ? Drum.Deong(0.7f, seed + 5) : Drum.Kung(0.8f, seed + 5), 0.01, 0.5f);
         mix.PadTo(0.7);
         return Master.OneShot(mix, fadeOut: 0.1f);
     }
@@ -48,12 +49,12 @@ public static class CallSounds
         VocalFrame[] frames =
         [
             new(0.00f, p, 350f, 1500f, 2500f, 0f, 0f, 0f),
-            new(0.03f, p, 350f, 1500f, 2500f, 0f, 0.1f, 0.9f),
-            new(0.10f, p, 360f, 1450f, 2500f, 0f, 0.05f, 1f),
+            new(0.03f, p, 350f, 1500f, 2500f, 0f, 0.05f, 0.45f),
+            new(0.10f, p, 360f, 1450f, 2500f, 0f, 0.03f, 0.5f),
             new(0.12f, p * 1.05f, 380f, 1400f, 2500f, 0.5f, 0.05f, 0.2f),
             new(0.16f, p * 1.05f, 380f, 1400f, 2500f, 0.4f, 0f, 0f),
             new(0.19f, p, 380f, 1400f, 2500f, 0f, 0f, 0f),
-            new(0.20f, p * 1.2f, 500f, 1600f, 3000f, 0f, 1f, 0.3f),
+            new(0.20f, p * 1.2f, 500f, 1600f, 3000f, 0f, 0.6f, 0.15f),
             new(0.22f, p * 1.2f, 500f, 900f, 2600f, 0.9f, 0.2f, 0f),
             new(0.40f, p * 1.05f, 480f, 820f, 2500f, 1f, 0.05f, 0f),
             new(0.48f, p * 0.95f, 380f, 700f, 2400f, 0.6f, 0f, 0f),

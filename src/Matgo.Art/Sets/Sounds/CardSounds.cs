@@ -85,9 +85,18 @@ public static class CardSounds
         var mix = new Mix(0.7);
         mix.Add(Slap(1f, 1f, 61), 0, 1f);
         mix.Add(Drum.Thump(140f, 55f, 0.04f, 0.35f, 0.6f), 0, 0.9f);
+        // The floor cards jump and settle like a bounce: quicker and softer each time.
         var noise = new Noise(62);
-        for (var i = 0; i < 7; i++)
-            mix.Add(Slap(0.05f, 0.5f + 0.4f * noise.Unit(), 63u + (uint)i), 0.05 + i * 0.038 + 0.012 * noise.Unit(), 0.3f * MathF.Pow(0.8f, i), noise.Range(-0.4f, 0.4f));
+        var at = 0.045;
+        var gap = 0.06;
+        for (var i = 0; i < 9; i++)
+        {
+            var level = 0.45f * MathF.Pow(0.75f, i);
+            mix.Add(Drum.NoiseHit(0.04f, 0.0003f, 0.015f, 2500f + 2500f * noise.Unit(), 1.6f, 63u + (uint)i), at, level, noise.Range(-0.4f, 0.4f));
+            mix.Add(Drum.Thump(400f, 250f, 0.005f, 0.03f, 0.05f), at, level * 0.5f);
+            at += gap * (0.8 + 0.4 * noise.Unit());
+            gap *= 0.78;
+        }
         mix.PadTo(0.6);
         return Master.OneShot(mix, fadeOut: 0.08f);
     }

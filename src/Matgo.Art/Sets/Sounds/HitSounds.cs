@@ -12,16 +12,19 @@ public static class HitSounds
         var mix = new Mix(1.0);
         mix.Add(Drum.Thump(180f, 70f, 0.03f, 0.25f, 0.4f), 0, 0.9f);
         mix.Add(CardSounds.Slap(0.8f, 0.2f, 601), 0, 0.5f);
+        // The spring: a twangy tone whose pitch wobbles widely, then less, while it sags.
         var n = Dsp.Samples(0.75);
         var boing = new float[n];
         var osc = new Oscillator();
-        var mod = new Oscillator();
+        var wobble = new Oscillator();
+        var twang = new Biquad();
         for (var i = 0; i < n; i++)
         {
             var t = i / (float)Dsp.Rate;
-            var f = Sweep.Exp(420f, 190f, 0.75f, t) * (1f + 0.12f * MathF.Exp(-t * 2.5f) * mod.Sine(15f));
-            var s = osc.Sine(f);
-            boing[i] = (s + 0.3f * s * s * s) * Envelope.Perc(t, 0.005f, 0.8f);
+            var depth = 0.28f * MathF.Exp(-t * 3f);
+            var f = Sweep.Exp(330f, 150f, 0.75f, t) * (1f + depth * wobble.Sine(Sweep.Exp(11f, 6f, 0.75f, t)));
+            if ((i & 15) == 0) twang.SetLowPass(f * 3.5f, 4f);
+            boing[i] = twang.Process(osc.Saw(f)) * Envelope.Perc(t, 0.004f, 0.85f);
         }
         mix.Add(boing, 0.04, 0.55f);
         mix.PadTo(0.8);
@@ -93,11 +96,13 @@ public static class HitSounds
     {
         var mix = new Mix(1.0);
         var noise = new Noise(1001);
+        var at = 0.0;
         for (var i = 0; i < 10; i++)
         {
             var swell = MathF.Sin(MathF.PI * (i + 0.5f) / 10f);
-            mix.Add(Drum.NoiseHit(0.06f, 0.004f, 0.04f, 4200f + 1500f * noise.Unit(), 1.2f, 1002u + (uint)i), i * 0.072, 0.4f + 0.6f * swell, i % 2 == 0 ? -0.35f : 0.35f);
-            mix.Add(CardSounds.Slap(0.05f, 0.5f, 1020u + (uint)i), i * 0.072 + 0.01, 0.2f * swell);
+            mix.Add(Drum.NoiseHit(0.06f, 0.006f, 0.035f + 0.02f * noise.Unit(), 2600f + 1800f * noise.Unit(), 2f, 1002u + (uint)i), at, 0.4f + 0.6f * swell, i % 2 == 0 ? -0.35f : 0.35f);
+            mix.Add(CardSounds.Slap(0.05f, 0.3f, 1020u + (uint)i), at + 0.012, 0.25f * swell);
+            at += 0.064 + 0.016 * noise.Unit();
         }
         mix.Add(Bell.Fm(Dsp.MidiToHz(81), 0.6f, ratio: 2f, index: 1f, decay: 0.5f), 0.7, 0.35f);
         mix.Add(Bell.Fm(Dsp.MidiToHz(88), 0.6f, ratio: 2f, index: 1f, decay: 0.5f), 0.76, 0.3f);

@@ -27,7 +27,7 @@ public static class ResultMusic
         foreach (var m in new float[] { 79, 86, 91, 93 })
             mix.Add(Bell.Additive(Dsp.MidiToHz(m), 2.5f, Bell.Chime), end, 0.12f, (m - 88f) / 10f);
         mix.Add(Ensemble.Jing(43, 3.5f, 0.35f), end, 1f);
-        mix.PadTo(6.2);
+        mix.PadTo(5.2);
         return Master.OneShot(mix, fadeIn: 0.005f, fadeOut: 1.2f);
     }
 

@@ -21,12 +21,12 @@ public static class TitleMusic
         at = melody.Melody(at, "C5/2 D5/1 A4/3 G4~/6", 0.8f);
         at = melody.Melody(at, "G5/3 E5/1 D5/2 E5/3 G5/1 A5^/2", 0.9f);
         melody.Melody(at, "G5/2 E5/1 D5/3 C5/1 D5/2 G4~/3", 0.8f);
-        melody.Render(mix, (n, s) => Ensemble.Gayageum(n, s, 3001, ring: 1.8f, brightness: 0.6f), 0.55f, 0.15f);
+        melody.Render(mix, (n, s) => Ensemble.Gayageum(n, s, 3001, ring: 1.8f, brightness: 0.6f), 0.7f, 0.15f);
 
         // Low strings answer on the pulses.
         var bass = new Sequencer(EighthsPerMinute);
         bass.Melody(0, "G3/6 D3/3 G3/3 G3/6 D3/6 C4/6 G3/3 A3/3 D3/6 G3/6", 0.7f);
-        bass.Render(mix, (n, s) => Ensemble.Gayageum(n, s, 3101, ring: 2.5f, brightness: 0.3f), 0.5f, -0.25f);
+        bass.Render(mix, (n, s) => Ensemble.Gayageum(n, s, 3101, ring: 2.5f, brightness: 0.3f), 0.45f, -0.25f);
 
         // An echo figure an octave down in the second half of bars 1 and 3.
         var echo = new Sequencer(EighthsPerMinute);
@@ -37,7 +37,7 @@ public static class TitleMusic
         var drums = new Sequencer(EighthsPerMinute);
         drums.Steps(0, 1, "D..gT.K.r.t. K..gT.K.r.t. D..gT.K.r.t. K..gT.KtK.T.");
         var step = (float)drums.Seconds(1);
-        drums.Render(mix, (n, _) => Ensemble.Janggu(n, step, 3301), 0.5f, 0.05f);
+        drums.Render(mix, (n, _) => Ensemble.Janggu(n, step, 3301), 0.3f, 0.05f);
         var bar = melody.Seconds(StepsPerBar);
         mix.Add(Ensemble.Jing(43, 3f, 0.25f), 0, 1f, -0.1f);
         mix.Add(Ensemble.Jing(43, 3f, 0.2f), bar * 2, 1f, -0.1f);
