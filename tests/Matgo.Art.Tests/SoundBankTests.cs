@@ -111,7 +111,7 @@ public class SoundBankTests
         var pcm = Render(path);
         var kind = Required.FirstOrDefault(r => r.Path == path).Kind;
         if (!Catalogue.Sounds[path].IsMusic)
-            Assert.InRange(pcm.Seconds, 0.05, 2.5);
+            Assert.InRange(pcm.Seconds, 0.05, 2.0);
         else if (kind == Kind.Loop)
             Assert.InRange(pcm.Seconds, 8.0, 20.0);
         else

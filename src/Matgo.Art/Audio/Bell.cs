@@ -56,6 +56,13 @@ public static class Bell
         new(1f, 1f, 1.4f), new(2.76f, 0.45f, 0.6f), new(5.40f, 0.25f, 0.3f), new(8.93f, 0.12f, 0.15f),
     ];
 
+    /// <summary>The kkwaenggwari: the small bright gong that leads a farmers' band, a sharp metallic clang.</summary>
+    public static readonly Partial[] Kkwaenggwari =
+    [
+        new(1f, 1f, 0.5f, 7f), new(1.47f, 0.8f, 0.4f, 11f), new(2.09f, 0.6f, 0.35f), new(2.63f, 0.45f, 0.3f, 5f),
+        new(3.38f, 0.3f, 0.25f), new(4.12f, 0.2f, 0.18f), new(5.3f, 0.12f, 0.12f),
+    ];
+
     /// <summary>The jing: a large Korean gong with a slow swell of beating partials.</summary>
     public static readonly Partial[] Jing =
     [

@@ -45,11 +45,11 @@ public static class ComboSounds
     {
         var mix = new Mix(2.2);
         mix.Add(Drum.Buk(1f, 401), 0, 0.8f);
-        mix.Add(Bell.Additive(Dsp.MidiToHz(50), 2.1f, Bell.Jing, attack: 0.006f, glide: 0.35f), 0.0, 0.7f);
+        mix.Add(Bell.Additive(Dsp.MidiToHz(50), 1.9f, Bell.Jing, attack: 0.006f, glide: 0.35f), 0.0, 0.7f);
         mix.Add(Bell.Fm(Dsp.MidiToHz(74), 1.8f, ratio: 1.41f, index: 3f, decay: 1.6f), 0.02, 0.18f, -0.3f);
         mix.Add(Bell.Fm(Dsp.MidiToHz(81), 1.8f, ratio: 1.41f, index: 3f, decay: 1.5f), 0.03, 0.16f, 0.3f);
         mix.Add(Bell.Additive(Dsp.MidiToHz(86), 1.6f, Bell.Chime), 0.04, 0.2f, 0f);
-        mix.PadTo(2.1);
+        mix.PadTo(1.9);
         return Master.OneShot(mix, fadeOut: 0.35f);
     }
 

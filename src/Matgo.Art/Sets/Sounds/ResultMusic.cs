@@ -23,10 +23,14 @@ public static class ResultMusic
         low.Melody(4, "G3/4 D3/4 G3/8", 0.8f);
         low.Render(mix, (n, s) => Ensemble.Gayageum(n, s, 5201, ring: 2.5f, brightness: 0.3f), 0.5f, -0.3f);
 
+        // The last note lands on a strummed chord, a ring of bells and the jing.
         var end = tune.Seconds(at - 6);
+        float[] strum = [55, 62, 67, 69, 74, 79];
+        for (var i = 0; i < strum.Length; i++)
+            mix.Add(Pluck.Gayageum(Dsp.MidiToHz(strum[i]), 2.2f, 0.8f, 5300u + (uint)i, ring: 2.5f, brightness: 0.5f), end + i * 0.025, 0.4f, -0.5f + 0.2f * i);
         foreach (var m in new float[] { 79, 86, 91, 93 })
-            mix.Add(Bell.Additive(Dsp.MidiToHz(m), 2.5f, Bell.Chime), end, 0.12f, (m - 88f) / 10f);
-        mix.Add(Ensemble.Jing(43, 3.5f, 0.35f), end, 1f);
+            mix.Add(Bell.Fm(Dsp.MidiToHz(m), 2.6f, ratio: 2f, index: 1.2f, decay: 2.4f), end + 0.05, 0.2f, (m - 88f) / 10f);
+        mix.Add(Ensemble.Jing(43, 3.5f, 0.4f), end, 1f);
         mix.PadTo(5.2);
         return Master.OneShot(mix, fadeIn: 0.005f, fadeOut: 1.2f);
     }

@@ -81,10 +81,12 @@ public static class SignalSounds
         roll.Render(mix, (n, _) => n.Velocity > 0.9f ? Drum.Deong(1f, 1901) : Drum.Deok(0.35f + 0.06f * (float)(n.Beat * 8), 1902u + (uint)(n.Beat * 8)), 0.6f);
         var hit = roll.Seconds(1);
         mix.Add(Drum.Buk(1f, 1910), hit, 1f);
-        mix.Add(Bell.Additive(Dsp.MidiToHz(45), 1.6f, Bell.Jing, attack: 0.01f, glide: 0.3f), hit, 0.55f);
+        mix.Add(Bell.Additive(Dsp.MidiToHz(45), 1.4f, Bell.Jing, attack: 0.01f, glide: 0.3f), hit, 0.55f);
+        mix.Add(Bell.Additive(1150f, 0.8f, Bell.Kkwaenggwari, attack: 0.0008f), hit, 0.22f, 0.3f);
+        mix.Add(Bell.Additive(1150f, 0.5f, Bell.Kkwaenggwari, attack: 0.0008f), hit + roll.Seconds(0.5), 0.12f, 0.3f);
         foreach (var m in new float[] { 45, 52, 57, 62 })
             mix.Add(Wind.Brass(Dsp.MidiToHz(m), 0.5f, 1f, brightness: 0.9f, release: 0.4f), hit, 0.18f, (m - 54f) / 12f);
-        mix.PadTo(hit + 1.5);
+        mix.PadTo(hit + 1.4);
         return Master.OneShot(mix, fadeOut: 0.4f, limitDb: 3f);
     }
 

@@ -28,11 +28,11 @@ public static class TitleMusic
         bass.Melody(0, "G3/6 D3/3 G3/3 G3/6 D3/6 C4/6 G3/3 A3/3 D3/6 G3/6", 0.7f);
         bass.Render(mix, (n, s) => Ensemble.Gayageum(n, s, 3101, ring: 2.5f, brightness: 0.3f), 0.45f, -0.25f);
 
-        // An echo figure an octave down in the second half of bars 1 and 3.
+        // A second string answers over the long notes that end bars 2 and 4, the last one leading back to the top.
         var echo = new Sequencer(EighthsPerMinute);
-        echo.Melody(6, "A4/1@0.5 C5/1@0.45 D5/1@0.5", 0.5f);
-        echo.Melody(30, "D5/1@0.5 E5/1@0.45 G5/1@0.5", 0.5f);
-        echo.Render(mix, (n, s) => Ensemble.Gayageum(n, s, 3201, ring: 1.2f, brightness: 0.4f), 0.3f, -0.5f);
+        echo.Melody(20, "E5/1@0.5 D5/1@0.45 C5/1@0.5 A4/1@0.45", 0.5f);
+        echo.Melody(45, "A4/1@0.45 C5/1@0.5 E5/1@0.55", 0.5f);
+        echo.Render(mix, (n, s) => Ensemble.Gayageum(n, s, 3201, ring: 1.2f, brightness: 0.4f), 0.45f, -0.5f);
 
         var drums = new Sequencer(EighthsPerMinute);
         drums.Steps(0, 1, "D..gT.K.r.t. K..gT.K.r.t. D..gT.K.r.t. K..gT.KtK.T.");
