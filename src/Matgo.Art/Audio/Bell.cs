@@ -33,6 +33,8 @@ public static class Bell
         var n = Dsp.Samples(seconds);
         var output = new float[n];
         var osc = new Oscillator[partials.Count];
+        var env = new PercEnvelope[partials.Count];
+        for (var k = 0; k < env.Length; k++) env[k] = new PercEnvelope(attack, partials[k].Decay);
         for (var i = 0; i < n; i++)
         {
             var t = i / (float)Dsp.Rate;
@@ -41,9 +43,9 @@ public static class Bell
             for (var k = 0; k < partials.Count; k++)
             {
                 var p = partials[k];
-                if (hz * p.Ratio * drift > Dsp.Rate * 0.45f) continue;
+                if (env[k].Silent || hz * p.Ratio * drift > Dsp.Rate * 0.45f) continue;
                 var beat = p.Beat > 0f ? 0.75f + 0.25f * MathF.Cos(Dsp.TwoPi * p.Beat * t) : 1f;
-                v += p.Amp * beat * osc[k].Sine(hz * p.Ratio * drift) * Envelope.Perc(t, attack, p.Decay);
+                v += p.Amp * beat * osc[k].Sine(hz * p.Ratio * drift) * env[k].Next();
             }
             output[i] = v;
         }

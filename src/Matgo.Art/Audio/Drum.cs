@@ -15,6 +15,9 @@ public static class Drum
         var output = new float[n];
         var noise = new Noise(seed);
         var osc = new Oscillator[MembraneModes.Length];
+        var env = new PercEnvelope[MembraneModes.Length];
+        for (var m = 0; m < env.Length; m++) env[m] = new PercEnvelope(0.0015f, decay / (1f + 1.2f * m));
+        var strikeEnv = new PercEnvelope(0.0005f, 0.03f);
         var band = Biquad.BandPass(strikeHz, 0.9f);
         for (var i = 0; i < n; i++)
         {
@@ -24,9 +27,9 @@ public static class Drum
             for (var m = 0; m < MembraneModes.Length; m++)
             {
                 var amp = m == 0 ? 1f : modes / (m + 1);
-                v += amp * osc[m].Sine(f * MembraneModes[m]) * Envelope.Perc(t, 0.0015f, decay / (1f + 1.2f * m));
+                v += amp * osc[m].Sine(f * MembraneModes[m]) * env[m].Next();
             }
-            v += strike * band.Process(noise.Next()) * Envelope.Perc(t, 0.0005f, 0.03f);
+            v += strike * band.Process(noise.Next()) * strikeEnv.Next();
             output[i] = v;
         }
         return output;

@@ -22,6 +22,9 @@ public sealed class Mix
 
     public double Seconds => Length / (double)Dsp.Rate;
 
+    /// <summary>Voices cut off while still sounding are faded over their last few milliseconds.</summary>
+    private static readonly int TailFade = Dsp.Samples(0.004);
+
     /// <summary>Adds a mono voice at <paramref name="atSeconds"/>, with constant-power panning (-1 left .. 1 right).</summary>
     public void Add(float[] voice, double atSeconds, float gain = 1f, float pan = 0f)
     {
@@ -30,10 +33,13 @@ public sealed class Mix
         var angle = (Math.Clamp(pan, -1f, 1f) + 1f) * MathF.PI / 4f;
         var gl = gain * MathF.Cos(angle) * MathF.Sqrt(2f);
         var gr = gain * MathF.Sin(angle) * MathF.Sqrt(2f);
+        var fadeFrom = voice.Length - Math.Min(TailFade, voice.Length);
         for (var i = 0; i < voice.Length; i++)
         {
-            _left[start + i] += voice[i] * gl;
-            _right[start + i] += voice[i] * gr;
+            var v = voice[i];
+            if (i >= fadeFrom) v *= (voice.Length - i) / (float)(voice.Length - fadeFrom + 1);
+            _left[start + i] += v * gl;
+            _right[start + i] += v * gr;
         }
         Length = Math.Max(Length, start + voice.Length);
     }

@@ -37,11 +37,17 @@ public static class Pluck
         var high = Biquad.HighPass(70f);
         var write = 0;
         var fade = Dsp.Samples(0.03);
+        var recent = 0f;
         for (var i = 0; i < n; i++)
         {
+            // Once the string has fallen below -90 dB for a while, the rest is silence.
+            if ((i & 1023) == 0)
+            {
+                if (i > excLength && recent < 3e-5f) break;
+                recent = 0f;
+            }
             var t = i / (float)Dsp.Rate;
-            var semis = bend?.Invoke(t) ?? 0f;
-            var p = Dsp.Rate / (hz * MathF.Pow(2f, semis / 12f));
+            var p = bend is null ? period : Dsp.Rate / (hz * MathF.Pow(2f, bend(t) / 12f));
             var d = p - 0.5f;
             var a = Read(line, write, d, size);
             var b = Read(line, write, d + 1f, size);
@@ -51,6 +57,7 @@ public static class Pluck
             var o = high.Process(body.Process(y));
             if (i >= n - fade) o *= (n - i) / (float)fade;
             output[i] = o;
+            recent = MathF.Max(recent, MathF.Abs(o));
         }
         return output;
     }
