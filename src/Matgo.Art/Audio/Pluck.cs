@@ -23,8 +23,9 @@ public static class Pluck
         var period = Dsp.Rate / hz;
         var excLength = (int)period;
         var exc = new float[excLength];
-        var lp = new OnePole(800f + 5000f * brightness * velocity);
-        for (var i = 0; i < excLength; i++) exc[i] = lp.LowPass(noise.Next());
+        var lp1 = new OnePole(800f + 5000f * brightness * velocity);
+        var lp2 = new OnePole(1500f + 7000f * brightness * velocity);
+        for (var i = 0; i < excLength; i++) exc[i] = lp2.LowPass(lp1.LowPass(noise.Next()));
         var position = (int)(period * 0.18f);
         for (var i = excLength - 1; i >= position; i--) exc[i] -= exc[i - position];
         var mean = 0f;
