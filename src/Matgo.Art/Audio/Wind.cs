@@ -17,7 +17,7 @@ public static class Wind
             var t = i / (float)Dsp.Rate;
             var env = Envelope.Adsr(t, attack, 0.15f, 0.7f, release, seconds);
             if ((i & 15) == 0)
-                filter.SetLowPass(hz * (1.5f + 7f * brightness * velocity * Envelope.Adsr(t, attack * 1.5f, 0.25f, 0.45f, release, seconds)), 1.1f);
+                filter.SetLowPass(hz * 1.5f + (600f + 4000f * brightness) * velocity * Envelope.Adsr(t, attack * 1.5f, 0.25f, 0.45f, release, seconds), 1.1f);
             var scoop = Sweep.Exp(0.94f, 1f, 0.04f, t);
             var v = o1.Saw(hz * scoop) + o2.Saw(hz * scoop * 1.004f) + 0.6f * o3.Square(hz * scoop * 0.5f * 0.998f);
             output[i] = filter.Process(v) * env * velocity * 0.4f;
