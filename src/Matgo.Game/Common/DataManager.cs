@@ -1,3 +1,5 @@
+using System.Globalization;
+using Matgo.Engine.Components;
 using Matgo.Engine.Logging;
 using Matgo.Engine.Platform;
 using Matgo.Engine.Prefs;
@@ -10,9 +12,13 @@ namespace Matgo.Game.Common;
 public partial class DataManager : Master.Master
 {
     public const string FirstPlayKey = "_firstPlay";
+    public const string CardAtlasPath = "Atlas/Card";
 
     /// <summary>The value of "_firstPlay" read at start-up.</summary>
     public int _firstPlay;
+
+    /// <summary>The card sprite atlas, loaded at start-up.</summary>
+    public SpriteAtlas? _spriteAtlas;
 
     public DataManager(IPreferences preferences) : base(preferences)
     {
@@ -21,6 +27,8 @@ public partial class DataManager : Master.Master
     /// <summary>Start-up: first-run reset, daily check, option mirrors.</summary>
     public void init()
     {
+        _spriteAtlas = new SpriteAtlas(CardAtlasPath);
+
         if (!playerPrefs.HasKey(FirstPlayKey))
         {
             _firstPlay = 0;
@@ -78,6 +86,17 @@ public partial class DataManager : Master.Master
         setData("TodayPlayCount", 0);
         setData("TodayWinCount", 0);
         saveData();
+    }
+
+    /// <summary>Shows the card face of <paramref name="index"/> (the atlas sprite named by its decimal text).</summary>
+    public void JockSkinChange(Image image, int index) =>
+        UpdateMarkForFirst(image, index.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Shows the card atlas sprite of that name.</summary>
+    public void UpdateMarkForFirst(Image image, string spriteName)
+    {
+        _spriteAtlas ??= new SpriteAtlas(CardAtlasPath);
+        image.SpritePath = _spriteAtlas.SpritePath(spriteName);
     }
 
     public void setData(string key, int value) => playerPrefs.SetInt(key, value);

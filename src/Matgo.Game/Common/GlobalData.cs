@@ -1,4 +1,6 @@
 using System.Numerics;
+using Matgo.Engine;
+using Matgo.Engine.Logging;
 using Matgo.Engine.Prefs;
 
 namespace Matgo.Game.Common;
@@ -17,7 +19,13 @@ public partial class GlobalData
     /// <summary>The preferences the store is created over; the desktop host sets the file store before start-up.</summary>
     public static IPreferences Preferences { get; set; } = new MemoryPreferences();
 
+    /// <summary>The sound controller, bound by <see cref="ScoundManagerInit"/>.</summary>
+    public SoundManager? _soundController;
+
     public DataManager? _dataManager;
+
+    /// <summary>The stage the game runs on; the screen-flow controller sets it before binding the sound controller.</summary>
+    public Stage? Stage;
 
     public int gCode = 201;
     public int gVersion = 1;
@@ -49,6 +57,14 @@ public partial class GlobalData
     {
         _dataManager ??= new DataManager(Preferences);
         _dataManager.init();
+    }
+
+    /// <summary>Binds the sound controller of the scene object "SoundManager", unless one is bound.</summary>
+    public void ScoundManagerInit()
+    {
+        if (_soundController != null) return;
+        _soundController = Stage?.Find("SoundManager")?.GetComponent<SoundManager>();
+        if (_soundController == null) Log.Error("sound controller not found on the scene object \"SoundManager\"");
     }
 
     // Hooks of an analytics service: nothing is recorded.
