@@ -1,0 +1,49 @@
+using Matgo.Art.Interface;
+using SkiaSharp;
+
+namespace Matgo.Art.Table;
+
+/// <summary>The green felt of the table: fibre noise, a lighter play area, a faint ring and a vignette.</summary>
+internal static class FeltPainter
+{
+    private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
+    [
+        0.33f, 0.33f, 0.33f, 0, 0,
+        0.33f, 0.33f, 0.33f, 0, 0,
+        0.33f, 0.33f, 0.33f, 0, 0,
+        0, 0, 0, 1, 0,
+    ]);
+
+    public static void Paint(SKCanvas canvas, int width, int height)
+    {
+        var full = new SKRect(0, 0, width, height);
+        var centre = new SKPoint(width / 2f, height * 0.48f);
+        var reach = MathF.Sqrt(width * width + height * height) * 0.55f;
+
+        using (var baseFill = UiShapes.Radial(centre, reach, [UiPalette.FeltLight, UiPalette.Felt, UiPalette.FeltDeep], [0f, 0.45f, 1f]))
+            canvas.DrawRect(full, baseFill);
+
+        using (var fibres = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.Overlay })
+        {
+            fibres.Shader = SKShader.CreatePerlinNoiseFractalNoise(0.9f, 0.9f, 3, 7f).WithColorFilter(Grey);
+            fibres.Color = SKColors.White.WithAlpha(0x38);
+            canvas.DrawRect(full, fibres);
+        }
+
+        using (var mottle = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.SoftLight })
+        {
+            mottle.Shader = SKShader.CreatePerlinNoiseTurbulence(0.004f, 0.004f, 2, 3f).WithColorFilter(Grey);
+            mottle.Color = SKColors.White.WithAlpha(0x50);
+            canvas.DrawRect(full, mottle);
+        }
+
+        var ring = width * 0.44f;
+        using (var r1 = UiShapes.Stroke(UiPalette.GoldLight.WithAlpha(0x1C), 6f)) canvas.DrawCircle(centre, ring, r1);
+        using (var r2 = UiShapes.Stroke(UiPalette.GoldLight.WithAlpha(0x12), 2.5f)) canvas.DrawCircle(centre, ring - 22f, r2);
+        using (var r3 = UiShapes.Stroke(SKColors.Black.WithAlpha(0x18), 10f)) canvas.DrawCircle(centre, ring + 10f, r3);
+
+        using (var vignette = UiShapes.Radial(centre, reach,
+                   [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(0x20), SKColors.Black.WithAlpha(0xA8)], [0f, 0.55f, 1f]))
+            canvas.DrawRect(full, vignette);
+    }
+}
