@@ -1,11 +1,137 @@
+using System.Globalization;
 using Matgo.Art.Catalogue;
+using Matgo.Art.Effects;
+using Matgo.Art.Text;
+using SkiaSharp;
 
 namespace Matgo.Art.Sets;
 
 /// <summary>Registers effect texts, banners and celebration pictures.</summary>
 public sealed class EffectArt : IArtSet
 {
+    public const string GameUi = "Images/03_GameUI/";
+    public const string LevelUp = "Image/Game/LevelUP/";
+    public const string DoubleCardHit = "Image/Game/Effect/DoubleCard/i_ddadakEffect_3";
+    public const int HighestGoCount = 10;
+
+    /// <summary>Word banners: path suffix under "Images/03_GameUI/", the word, its colours.</summary>
+    internal static readonly (string Name, string Word, LetterStyle Style)[] Banners =
+    [
+        ("Banner_Godori", "고도리", LetterStyle.Gold),
+        ("Banner_ChungDan", "청단", LetterStyle.Blue),
+        ("Banner_HongDan", "홍단", LetterStyle.Red),
+        ("Banner_ChoDan", "초단", LetterStyle.Green),
+        ("Banner_Kiss", "쪽", LetterStyle.Pink),
+        ("Banner_Ppeok", "뻑", LetterStyle.Purple),
+        ("Banner_DDadak", "따닥", LetterStyle.Fire),
+        ("Banner_Bomb", "폭탄", LetterStyle.Fire),
+        ("Banner_Shake", "흔들기", LetterStyle.Teal),
+        ("Banner_Clear", "싹쓸이", LetterStyle.Gold),
+        ("Banner_Nagari", "나가리", LetterStyle.Steel),
+        ("Banner_Go", "고!", LetterStyle.Red),
+        ("Banner_Stop", "스톱!", LetterStyle.Red),
+        ("Banner_MissionSuccess", "미션 성공", LetterStyle.Gold),
+        ("Banner_Ogwang", "오광", LetterStyle.Gold),
+    ];
+
     public void Register(ArtCatalogue catalogue)
     {
+        void Add(string path, int w, int h, Action<SKCanvas> paint, float ppu = 1.25f) => catalogue.Add(new ArtImage(path, w, h, paint, ppu));
+
+        var seed = 0;
+        foreach (var (name, word, style) in Banners)
+        {
+            var s = ++seed;
+            var ppu = name == "Banner_Stop" ? 1.9f : 1.25f;
+            Add(GameUi + name, 900, 320, c => BannerPainter.Word(c, 900, 320, word, style, -5f, true, s), ppu);
+        }
+
+        Add(GameUi + "eff_gwang_0", 720, 300, c => KwangText(c, "삼광"));
+        Add(GameUi + "eff_gwang_1", 720, 300, c => KwangText(c, "사광"));
+
+        Add(GameUi + "eff_go_text_0", GoTextPainter.Width, GoTextPainter.Height, c => GoTextPainter.Paint(c, "고", false), 2.5f);
+        Add(GameUi + "eff_7go_text_0", GoTextPainter.Width, GoTextPainter.Height, c => GoTextPainter.Paint(c, "고", true), 2.5f);
+        for (var n = 1; n <= HighestGoCount; n++)
+        {
+            var text = n.ToString(CultureInfo.InvariantCulture);
+            Add(GameUi + "eff_go_text_" + text, GoTextPainter.Width, GoTextPainter.Height, c => GoTextPainter.Paint(c, text, false), 2.5f);
+            Add(GameUi + "eff_7go_text_" + text, GoTextPainter.Width, GoTextPainter.Height, c => GoTextPainter.Paint(c, text, true), 2.5f);
+        }
+
+        string[] firstPpeok = ["첫뻑", "연뻑", "삼연뻑"];
+        for (var i = 0; i < firstPpeok.Length; i++)
+        {
+            var word = firstPpeok[i];
+            var s = 40 + i;
+            Add(GameUi + "eff_firstFuck_Text_" + i, 560, 240, c => BannerPainter.Word(c, 560, 240, word, LetterStyle.Purple, -4f, false, s));
+        }
+
+        Add(GameUi + "result_Text_Win", 760, 300, c => ResultText(c, true));
+        Add(GameUi + "result_Text_Lose", 760, 300, c => ResultText(c, false));
+        Add(DoubleCardHit, 320, 320, c => HitPainter.Paint(c, 320, 320));
+
+        for (var f = 0; f < 3; f++)
+        {
+            var frame = f;
+            Add(LevelUp + "LevelUP_" + f, LevelUpPainter.CaptionWidth, LevelUpPainter.CaptionHeight, c => LevelUpPainter.Caption(c, frame));
+        }
+
+        Add(LevelUp + "Text_LevelUP", LevelUpPainter.CaptionWidth, LevelUpPainter.CaptionHeight, c => LevelUpPainter.Caption(c, 3));
+        for (var f = 0; f < 4; f++)
+        {
+            var frame = f;
+            Add(LevelUp + "LevelUp_Focus_" + f, LevelUpPainter.GlowSize, LevelUpPainter.GlowSize, c => LevelUpPainter.Glow(c, frame), 1f);
+        }
+    }
+
+    private static void KwangText(SKCanvas canvas, string word)
+    {
+        const int w = 720, h = 300;
+        var sun = new SKPoint(w * 0.5f, h * 0.5f);
+        using (var glow = Interface.UiShapes.Radial(sun, h * 0.62f, [new SKColor(0xFF, 0x40, 0x20, 0xB0), new SKColor(0xFF, 0x90, 0x20, 0x50), new SKColor(0xFF, 0x90, 0x20, 0)], [0f, 0.55f, 1f]))
+            canvas.DrawCircle(sun, h * 0.62f, glow);
+        Interface.UiShapes.Rays(canvas, sun, h * 0.62f, 14, -8, Interface.UiPalette.GoldLight.WithAlpha(0x40));
+        canvas.Save();
+        canvas.RotateDegrees(-5, sun.X, sun.Y);
+        var roundel = new SKPoint(w * 0.15f, h * 0.32f);
+        var rr = h * 0.2f;
+        using (var disc = Interface.UiShapes.Radial(new SKPoint(roundel.X - rr * 0.3f, roundel.Y - rr * 0.3f), rr * 1.4f, [new SKColor(0xFF, 0x50, 0x40), new SKColor(0xB0, 0x08, 0x10)]))
+            canvas.DrawCircle(roundel, rr, disc);
+        using (var ring = Interface.UiShapes.Stroke(Interface.UiPalette.GoldLight, 7)) canvas.DrawCircle(roundel, rr, ring);
+        using (var edge = Interface.UiShapes.Stroke(new SKColor(0x4A, 0x14, 0x06), 3)) canvas.DrawCircle(roundel, rr + 4, edge);
+        Lettering.Label(canvas, "光", new SKRect(roundel.X - rr * 0.62f, roundel.Y - rr * 0.62f, roundel.X + rr * 0.62f, roundel.Y + rr * 0.62f), SKColors.White, SKColors.Transparent, 0, ArtFonts.GothicBold);
+        Lettering.Draw(canvas, word, new SKRect(w * 0.24f, h * 0.1f, w * 0.92f, h * 0.88f), LetterStyle.Gold);
+        canvas.Restore();
+        BannerPainter.Sparkles(canvas, w, h, word.Length + 7);
+    }
+
+    private static void ResultText(SKCanvas canvas, bool win)
+    {
+        const int w = 760, h = 300;
+        var c = new SKPoint(w / 2f, h / 2f);
+        if (win)
+        {
+            canvas.Save();
+            canvas.Scale(1f, 0.6f, c.X, c.Y);
+            Interface.UiShapes.Rays(canvas, c, w * 0.5f, 20, 0, Interface.UiPalette.GoldLight.WithAlpha(0x50));
+            canvas.Restore();
+            Lettering.Draw(canvas, "승리", new SKRect(w * 0.2f, h * 0.1f, w * 0.8f, h * 0.86f), LetterStyle.Gold);
+            BannerPainter.Sparkles(canvas, w, h, 77);
+        }
+        else
+        {
+            using (var glow = Interface.UiShapes.Radial(c, w * 0.4f, [new SKColor(0x20, 0x30, 0x50, 0xA0), new SKColor(0x20, 0x30, 0x50, 0)]))
+            {
+                canvas.Save();
+                canvas.Scale(1f, 0.6f, c.X, c.Y);
+                canvas.DrawCircle(c, w * 0.4f, glow);
+                canvas.Restore();
+            }
+
+            canvas.Save();
+            canvas.RotateDegrees(3, c.X, c.Y);
+            Lettering.Draw(canvas, "패배", new SKRect(w * 0.2f, h * 0.12f, w * 0.8f, h * 0.86f), LetterStyle.Steel);
+            canvas.Restore();
+        }
     }
 }
