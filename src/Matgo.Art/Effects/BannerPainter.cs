@@ -12,13 +12,7 @@ internal static class BannerPainter
     public static void Word(SKCanvas canvas, int w, int h, string word, LetterStyle style, float tilt = -5f, bool ribbon = true, int seed = 1)
     {
         var c = new SKPoint(w / 2f, h / 2f);
-        using (var glow = UiShapes.Radial(c, w * 0.5f, [style.FillBottom.WithAlpha(0x80), style.FillBottom.WithAlpha(0x30), style.FillBottom.WithAlpha(0)], [0f, 0.5f, 1f]))
-        {
-            canvas.Save();
-            canvas.Scale(1f, h / (float)w * 1.3f, c.X, c.Y);
-            canvas.DrawCircle(c, w * 0.5f, glow);
-            canvas.Restore();
-        }
+        Glow(canvas, w, h, style.FillBottom);
 
         canvas.Save();
         canvas.RotateDegrees(tilt, c.X, c.Y);
@@ -27,6 +21,18 @@ internal static class BannerPainter
         Lettering.Draw(canvas, word, box, style);
         canvas.Restore();
         Sparkles(canvas, w, h, seed);
+    }
+
+    /// <summary>A soft elliptical glow that fades out fully before the canvas edge.</summary>
+    public static void Glow(SKCanvas canvas, int w, int h, SKColor colour)
+    {
+        var c = new SKPoint(w / 2f, h / 2f);
+        var rx = w * 0.47f;
+        using var glow = UiShapes.Radial(c, rx, [colour.WithAlpha(0x80), colour.WithAlpha(0x30), colour.WithAlpha(0)], [0f, 0.5f, 1f]);
+        canvas.Save();
+        canvas.Scale(1f, h * 0.47f / rx, c.X, c.Y);
+        canvas.DrawCircle(c, rx, glow);
+        canvas.Restore();
     }
 
     private static void Ribbon(SKCanvas canvas, int w, int h, LetterStyle style)

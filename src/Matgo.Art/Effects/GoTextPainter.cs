@@ -17,19 +17,18 @@ internal static class GoTextPainter
         var c = new SKPoint(Width / 2f, Height / 2f);
         if (hot)
         {
-            using var burst = UiShapes.Burst(c, Height * 0.5f, Height * 0.34f, 16, -6, text.Length);
+            using var burst = UiShapes.Burst(c, Height * 0.48f, Height * 0.32f, 16, -6, text.Length);
             using var f = UiShapes.Radial(c, Height * 0.5f, [UiPalette.GoldLight.WithAlpha(0xE0), UiPalette.Orange.WithAlpha(0xC0), UiPalette.Crimson.WithAlpha(0x40)], [0f, 0.6f, 1f]);
             canvas.DrawPath(burst, f);
         }
         else
         {
-            using var glow = UiShapes.Radial(c, Height * 0.5f, [UiPalette.GoldLight.WithAlpha(0x90), UiPalette.Gold.WithAlpha(0)]);
-            canvas.DrawCircle(c, Height * 0.5f, glow);
+            BannerPainter.Glow(canvas, Width, Height, UiPalette.GoldLight);
         }
 
         canvas.Save();
         canvas.RotateDegrees(-6, c.X, c.Y);
-        Lettering.Draw(canvas, text, new SKRect(Width * 0.12f, Height * 0.12f, Width * 0.88f, Height * 0.86f), hot ? LetterStyle.Fire : LetterStyle.Red);
+        Lettering.Draw(canvas, text, new SKRect(Width * 0.14f, Height * 0.1f, Width * 0.86f, Height * 0.78f), hot ? LetterStyle.Fire : LetterStyle.Red);
         canvas.Restore();
         UiShapes.Sparkle(canvas, Width * 0.84f, Height * 0.18f, Height * 0.09f, UiPalette.GoldLight);
         UiShapes.Sparkle(canvas, Width * 0.14f, Height * 0.82f, Height * 0.07f, UiPalette.GoldLight);

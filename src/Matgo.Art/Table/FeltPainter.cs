@@ -25,15 +25,15 @@ internal static class FeltPainter
 
         using (var fibres = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.Overlay })
         {
-            fibres.Shader = SKShader.CreatePerlinNoiseFractalNoise(0.9f, 0.9f, 3, 7f).WithColorFilter(Grey);
-            fibres.Color = SKColors.White.WithAlpha(0x38);
+            fibres.Shader = SKShader.CreatePerlinNoiseFractalNoise(0.55f, 0.55f, 3, 7f).WithColorFilter(Grey);
+            fibres.Color = SKColors.White.WithAlpha(0xC0);
             canvas.DrawRect(full, fibres);
         }
 
         using (var mottle = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.SoftLight })
         {
             mottle.Shader = SKShader.CreatePerlinNoiseTurbulence(0.004f, 0.004f, 2, 3f).WithColorFilter(Grey);
-            mottle.Color = SKColors.White.WithAlpha(0x50);
+            mottle.Color = SKColors.White.WithAlpha(0x70);
             canvas.DrawRect(full, mottle);
         }
 
