@@ -38,6 +38,16 @@ public static class UiKit
     public const string MarkBankrupt = "Images/UI/Mark_Bankrupt";
     public const string Versus = "Images/UI/Versus";
     public const string Sparkle = "Images/UI/Sparkle";
+    public const string ParticleHeart = "Images/UI/Particle_Heart";
+    public const string ParticleEmber = "Images/UI/Particle_Ember";
+    public const string ParticleSmoke = "Images/UI/Particle_Smoke";
+    public const string FocusFrame = "Images/UI/Focus_Frame";
+    public const string TitleLogo = "Images/UI/Title_Logo";
+
+    /// <summary>Icon paths are this prefix followed by one of <see cref="IconNames"/>.</summary>
+    public const string IconPrefix = "Images/UI/Icon_";
+
+    public static IReadOnlyList<string> IconNames => IconPainter.Names;
 
     private static readonly Dictionary<string, int> Borders = new(StringComparer.Ordinal)
     {
@@ -54,6 +64,7 @@ public static class UiKit
         [BadgeTag] = 36,
         [GaugeFrame] = 42,
         [GaugeFill] = 24,
+        [FocusFrame] = 48,
         [Blocker] = 0,
     };
 

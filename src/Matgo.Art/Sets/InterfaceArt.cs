@@ -52,6 +52,13 @@ public sealed class InterfaceArt : IArtSet
         Add(UiKit.MarkBankrupt, 400, 200, MarkPainter.Bankrupt);
         Add(UiKit.Versus, 640, 380, MarkPainter.Versus);
         Add(UiKit.Sparkle, 96, 96, MarkPainter.Sparkle, 1.5f);
+        Add(UiKit.ParticleHeart, 80, 80, ExtrasPainter.Heart, 1.5f);
+        Add(UiKit.ParticleEmber, 80, 80, ExtrasPainter.Ember, 1.5f);
+        Add(UiKit.ParticleSmoke, 160, 160, ExtrasPainter.Smoke, 1f);
+        Add(UiKit.FocusFrame, 300, 400, ExtrasPainter.FocusFrame);
+        Add(UiKit.TitleLogo, 1100, 560, ExtrasPainter.TitleLogo);
+        foreach (var name in UiKit.IconNames)
+            Add(UiKit.IconPrefix + name, IconPainter.Size, IconPainter.Size, (c, _, _) => IconPainter.Paint(c, name), 1.5f);
 
         for (var d = 0; d <= 9; d++)
         {
