@@ -165,10 +165,21 @@ internal static class HudPainter
         UiShapes.Plate(canvas, r, r.Width / 2, UiPalette.CrimsonLight, UiPalette.Crimson, UiPalette.Cream, SKColors.White, 4);
     }
 
-    public static void TagBadge(SKCanvas canvas, int w, int h)
+    public static void TagBadge(SKCanvas canvas, int w, int h, bool red)
     {
         var r = new SKRect(4, 3, w - 4, h - 6);
         UiShapes.DropShadow(canvas, r, r.Height / 2, 3, 2);
-        UiShapes.Plate(canvas, r, r.Height / 2, UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark, SKColors.White, 4);
+        if (red) UiShapes.Plate(canvas, r, r.Height / 2, UiPalette.CrimsonLight, UiPalette.CrimsonDark, UiPalette.Gold, UiPalette.GoldLight, 4);
+        else UiShapes.Plate(canvas, r, r.Height / 2, UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark, SKColors.White, 4);
+    }
+
+    /// <summary>A white rounded back for a capture count; the game tints it (white, or yellow when the count scores).</summary>
+    public static void CountBack(SKCanvas canvas, int w, int h)
+    {
+        var r = new SKRect(3, 3, w - 3, h - 3);
+        var radius = r.Height * 0.4f;
+        using (var body = UiShapes.Vertical(r, SKColors.White, new SKColor(0xE6, 0xE6, 0xE6))) canvas.DrawRoundRect(r, radius, radius, body);
+        using var rim = UiShapes.Stroke(new SKColor(0x90, 0x90, 0x90), 3);
+        canvas.DrawRoundRect(UiShapes.Inset(r, 1.5f), radius, radius, rim);
     }
 }

@@ -23,6 +23,8 @@ public static class UiKit
     public const string ScorePlate = "Images/UI/ScorePlate";
     public const string BadgeCount = "Images/UI/Badge_Count";
     public const string BadgeTag = "Images/UI/Badge_Tag";
+    public const string BadgeTagRed = "Images/UI/Badge_Tag_Red";
+    public const string CountBack = "Images/UI/Count_Back";
     public const string GaugeFrame = "Images/UI/Gauge_Frame";
     public const string GaugeFill = "Images/UI/Gauge_Fill";
     public const string GaugeNeedle = "Images/UI/Gauge_Needle";
@@ -62,6 +64,8 @@ public static class UiKit
         [TalkBoxName] = 50,
         [ScorePlate] = 60,
         [BadgeTag] = 36,
+        [BadgeTagRed] = 36,
+        [CountBack] = 30,
         [GaugeFrame] = 42,
         [GaugeFill] = 24,
         [FocusFrame] = 48,

@@ -36,7 +36,9 @@ public sealed class InterfaceArt : IArtSet
         Add(UiKit.TalkBoxName, 420, 110, PanelPainter.NameTab);
         Add(UiKit.ScorePlate, 460, 150, HudPainter.ScorePlate);
         Add(UiKit.BadgeCount, 80, 80, HudPainter.CountBadge, 1.5f);
-        Add(UiKit.BadgeTag, 220, 76, HudPainter.TagBadge);
+        Add(UiKit.BadgeTag, 220, 76, (c, w, h) => HudPainter.TagBadge(c, w, h, false));
+        Add(UiKit.BadgeTagRed, 220, 76, (c, w, h) => HudPainter.TagBadge(c, w, h, true));
+        Add(UiKit.CountBack, 120, 64, HudPainter.CountBack);
         Add(UiKit.GaugeFrame, 680, 90, HudPainter.GaugeFrame);
         Add(UiKit.GaugeFill, 640, 50, HudPainter.GaugeFill);
         Add(UiKit.GaugeNeedle, 44, 120, HudPainter.Needle, 1.5f);
