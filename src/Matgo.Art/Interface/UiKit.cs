@@ -67,7 +67,6 @@ public static class UiKit
         [BadgeTagRed] = 36,
         [CountBack] = 30,
         [GaugeFrame] = 42,
-        [GaugeFill] = 24,
         [FocusFrame] = 48,
         [Blocker] = 0,
     };
