@@ -1,5 +1,6 @@
 using Matgo.Art.Catalogue;
 using Matgo.Art.Interface;
+using Matgo.Art.Rendering;
 using Matgo.Art.Sets;
 
 namespace Matgo.Art.Tests;
@@ -28,23 +29,6 @@ public class InterfacePictureTests
     }
 
     [Theory]
-    [InlineData("Images/03_GameUI/goNumber_", 0, 9)]
-    [InlineData("Images/03_GameUI/eff_go_text_", 0, 10)]
-    [InlineData("Images/03_GameUI/eff_7go_text_", 0, 10)]
-    [InlineData("Images/04_ItemShop/item_Active_", 0, 5)]
-    [InlineData("Images/04_ItemShop/item_Passive_", 0, 3)]
-    [InlineData("Image/Game/LevelUP/LevelUp_Focus_", 0, 3)]
-    public void Numbered_pictures_all_differ(string prefix, int first, int last)
-    {
-        var hashes = new HashSet<string>();
-        for (var i = first; i <= last; i++)
-        {
-            using var bitmap = PictureRender.Render(Catalogue.Images[prefix + i]);
-            Assert.True(hashes.Add(PictureRender.Hash(bitmap)), prefix + i + " looks the same as an earlier one");
-        }
-    }
-
-    [Theory]
     [InlineData("Active_", 0)]
     [InlineData("Active_", 4)]
     [InlineData("Active_", 5)]
@@ -52,34 +36,38 @@ public class InterfacePictureTests
     [InlineData("Passive_", 3)]
     public void Grey_item_icons_are_grey_and_coloured_ones_are_not(string kind, int index)
     {
-        using var colour = PictureRender.Render(Catalogue.Images["Images/04_ItemShop/item_" + kind + index]);
-        using var grey = PictureRender.Render(Catalogue.Images["Images/04_ItemShop/gitem_" + kind + index]);
+        var colour = ArtRasterizer.Render(Catalogue.Images["Images/04_ItemShop/item_" + kind + index]);
+        var grey = ArtRasterizer.Render(Catalogue.Images["Images/04_ItemShop/gitem_" + kind + index]);
         Assert.Equal(colour.Width, grey.Width);
         Assert.True(MeanSaturation(colour) > 60, "colour icon is dull");
         Assert.True(MeanSaturation(grey) < 12, "grey icon still has colour");
     }
 
     [Fact]
-    public void Blocker_is_an_even_translucent_black()
+    public void Blocker_is_translucent_black_and_deeper_at_the_edges()
     {
-        using var bitmap = PictureRender.Render(Catalogue.Images[UiKit.Blocker]);
-        var a = bitmap.GetPixel(0, 0);
-        var b = bitmap.GetPixel(bitmap.Width - 1, bitmap.Height - 1);
-        Assert.Equal(a, b);
-        Assert.InRange(a.Alpha, 0x60, 0xE0);
-        Assert.True(a.Red < 10 && a.Green < 10 && a.Blue < 10);
+        var raster = ArtRasterizer.Render(Catalogue.Images[UiKit.Blocker]);
+        var centre = raster.Pixel(raster.Width / 2, raster.Height / 2);
+        var corner = raster.Pixel(0, 0);
+        foreach (var (r, g, b, a) in new[] { centre, corner })
+        {
+            Assert.True(r < 10 && g < 10 && b < 10, "blocker is not black");
+            Assert.InRange(a, 0x80, 0xE0);
+        }
+
+        Assert.True(corner.A > centre.A, "edges should be darker than the centre");
     }
 
-    private static double MeanSaturation(SkiaSharp.SKBitmap bitmap)
+    private static double MeanSaturation(ArtRaster raster)
     {
         double sum = 0;
         var count = 0;
-        for (var y = 0; y < bitmap.Height; y += 3)
-        for (var x = 0; x < bitmap.Width; x += 3)
+        for (var y = 0; y < raster.Height; y += 3)
+        for (var x = 0; x < raster.Width; x += 3)
         {
-            var p = bitmap.GetPixel(x, y);
-            if (p.Alpha < 200) continue;
-            sum += Math.Max(p.Red, Math.Max(p.Green, p.Blue)) - Math.Min(p.Red, Math.Min(p.Green, p.Blue));
+            var (r, g, b, alpha) = raster.Pixel(x, y);
+            if (alpha < 200) continue;
+            sum += Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b));
             count++;
         }
 

@@ -1,4 +1,5 @@
 using Matgo.Art.Interface;
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Effects;
@@ -28,7 +29,7 @@ internal static class BannerPainter
     {
         var c = new SKPoint(w / 2f, h / 2f);
         var rx = w * 0.47f;
-        using var glow = UiShapes.Radial(c, rx, [colour.WithAlpha(0x80), colour.WithAlpha(0x30), colour.WithAlpha(0)], [0f, 0.5f, 1f]);
+        using var glow = Paints.Radial(c, rx, [colour.WithAlpha(0x80), colour.WithAlpha(0x30), colour.WithAlpha(0)], [0f, 0.5f, 1f]);
         canvas.Save();
         canvas.Scale(1f, h * 0.47f / rx, c.X, c.Y);
         canvas.DrawCircle(c, rx, glow);
@@ -40,7 +41,7 @@ internal static class BannerPainter
         var band = new SKRect(w * 0.17f, h * 0.34f, w * 0.83f, h * 0.72f);
         var tail = Math.Min(band.Height * 0.8f, band.Left - 6);
         var dark = Darken(style.FillBottom, 0.45f);
-        using (var tails = UiShapes.Fill(dark))
+        using (var tails = Paints.Fill(dark))
         {
             using var left = UiShapes.Polygon(new SKPoint(band.Left + 10, band.Top + 14), new SKPoint(band.Left - tail, band.Top + 14),
                 new SKPoint(band.Left - tail * 0.6f, band.MidY + 7), new SKPoint(band.Left - tail, band.Bottom + 14), new SKPoint(band.Left + 10, band.Bottom + 14));
@@ -50,8 +51,8 @@ internal static class BannerPainter
             canvas.DrawPath(right, tails);
         }
 
-        using (var body = UiShapes.Vertical(band, Darken(style.FillBottom, 0.85f), Darken(style.FillBottom, 0.55f))) canvas.DrawRect(band, body);
-        using (var edge = UiShapes.Stroke(UiPalette.GoldLight, 4))
+        using (var body = Paints.Vertical(band, Darken(style.FillBottom, 0.85f), Darken(style.FillBottom, 0.55f))) canvas.DrawRect(band, body);
+        using (var edge = Paints.Stroke(UiPalette.GoldLight, 4))
         {
             canvas.DrawLine(band.Left, band.Top + 3, band.Right, band.Top + 3, edge);
             canvas.DrawLine(band.Left, band.Bottom - 3, band.Right, band.Bottom - 3, edge);

@@ -1,4 +1,5 @@
 using Matgo.Art.Interface;
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Effects;
@@ -18,7 +19,7 @@ internal static class GoTextPainter
         if (hot)
         {
             using var burst = UiShapes.Burst(c, Height * 0.48f, Height * 0.32f, 16, -6, text.Length);
-            using var f = UiShapes.Radial(c, Height * 0.5f, [UiPalette.GoldLight.WithAlpha(0xE0), UiPalette.Orange.WithAlpha(0xC0), UiPalette.Crimson.WithAlpha(0x40)], [0f, 0.6f, 1f]);
+            using var f = Paints.Radial(c, Height * 0.5f, [UiPalette.GoldLight.WithAlpha(0xE0), UiPalette.Orange.WithAlpha(0xC0), UiPalette.Crimson.WithAlpha(0x40)], [0f, 0.6f, 1f]);
             canvas.DrawPath(burst, f);
         }
         else

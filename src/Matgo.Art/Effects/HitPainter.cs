@@ -1,4 +1,5 @@
 using Matgo.Art.Interface;
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Effects;
@@ -12,14 +13,14 @@ internal static class HitPainter
         var r = Math.Min(w, h) / 2f;
         using (var outer = UiShapes.Burst(c, r * 0.98f, r * 0.62f, 12, -10, 3))
         {
-            using var f = UiShapes.Radial(c, r, [SKColors.White, UiPalette.GoldLight, UiPalette.Orange]);
+            using var f = Paints.Radial(c, r, [SKColors.White, UiPalette.GoldLight, UiPalette.Orange]);
             canvas.DrawPath(outer, f);
-            using var o = UiShapes.Stroke(UiPalette.CrimsonDark, r * 0.05f);
+            using var o = Paints.Stroke(UiPalette.CrimsonDark, r * 0.05f);
             canvas.DrawPath(outer, o);
         }
 
         using (var inner = UiShapes.Burst(c, r * 0.7f, r * 0.48f, 12, 5, 4))
-        using (var f2 = UiShapes.Fill(SKColors.White.WithAlpha(0xC0)))
+        using (var f2 = Paints.Fill(SKColors.White.WithAlpha(0xC0)))
             canvas.DrawPath(inner, f2);
         canvas.Save();
         canvas.RotateDegrees(-10, c.X, c.Y);

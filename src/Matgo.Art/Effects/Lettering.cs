@@ -1,4 +1,5 @@
 using Matgo.Art.Interface;
+using Matgo.Art.Painting;
 using Matgo.Art.Text;
 using SkiaSharp;
 
@@ -11,19 +12,8 @@ namespace Matgo.Art.Effects;
 internal static class Lettering
 {
     /// <summary>The text's outline, scaled to fit <paramref name="box"/> and centred in it.</summary>
-    public static SKPath Shape(string text, SKRect box, string font = ArtFonts.RoundBold, float maxSize = 1000f)
-    {
-        using var f = new SKFont(LetterFonts.Get(font), 200f) { Edging = SKFontEdging.Antialias, Subpixel = true };
-        var raw = f.GetTextPath(text, new SKPoint(0, 0));
-        var b = raw.TightBounds;
-        if (b.Width <= 0 || b.Height <= 0) return raw;
-        var scale = Math.Min(Math.Min(box.Width / b.Width, box.Height / b.Height), maxSize / 200f);
-        var m = SKMatrix.CreateTranslation(-b.MidX, -b.MidY)
-            .PostConcat(SKMatrix.CreateScale(scale, scale))
-            .PostConcat(SKMatrix.CreateTranslation(box.MidX, box.MidY));
-        raw.Transform(m);
-        return raw;
-    }
+    public static SKPath Shape(string text, SKRect box, string font = ArtFonts.RoundBold) =>
+        TextPainter.Shape(text, box, Typefaces.Get(font));
 
     public static void Draw(SKCanvas canvas, string text, SKRect box, LetterStyle style, string font = ArtFonts.RoundBold)
     {
@@ -37,7 +27,7 @@ internal static class Lettering
         var outline = Math.Max(2f, b.Height * style.OutlineRatio);
         if (style.Shadow)
         {
-            using var sh = UiShapes.Stroke(new SKColor(0, 0, 0, 0x90), outline * 1.6f);
+            using var sh = Paints.Stroke(new SKColor(0, 0, 0, 0x90), outline * 1.6f);
             sh.Style = SKPaintStyle.StrokeAndFill;
             sh.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, outline * 0.5f);
             canvas.Save();
@@ -46,16 +36,16 @@ internal static class Lettering
             canvas.Restore();
         }
 
-        using (var o = UiShapes.Stroke(style.Outline, outline * 2f)) { o.Style = SKPaintStyle.StrokeAndFill; canvas.DrawPath(path, o); }
+        using (var o = Paints.Stroke(style.Outline, outline * 2f)) { o.Style = SKPaintStyle.StrokeAndFill; canvas.DrawPath(path, o); }
         if (style.InnerLine.Alpha > 0)
-            using (var line = UiShapes.Stroke(style.InnerLine, outline * 0.7f)) canvas.DrawPath(path, line);
-        using (var fill = UiShapes.Vertical(b, style.FillTop, style.FillBottom)) canvas.DrawPath(path, fill);
+            using (var line = Paints.Stroke(style.InnerLine, outline * 0.7f)) canvas.DrawPath(path, line);
+        using (var fill = Paints.Vertical(b, style.FillTop, style.FillBottom)) canvas.DrawPath(path, fill);
         if (style.Gloss)
         {
             canvas.Save();
             canvas.ClipPath(path, SKClipOperation.Intersect, true);
             var band = new SKRect(b.Left - outline, b.Top - outline, b.Right + outline, b.Top + b.Height * 0.46f);
-            using var g = UiShapes.Vertical(band, SKColors.White.WithAlpha(0x90), SKColors.White.WithAlpha(0x10));
+            using var g = Paints.Vertical(band, SKColors.White.WithAlpha(0x90), SKColors.White.WithAlpha(0x10));
             canvas.DrawOval(new SKRect(band.Left - b.Width * 0.1f, band.Top - band.Height, band.Right + b.Width * 0.1f, band.Bottom), g);
             canvas.Restore();
         }
@@ -67,8 +57,8 @@ internal static class Lettering
         using var path = Shape(text, box, font);
         var w = Math.Max(1f, path.TightBounds.Height * outlineRatio);
         if (outline.Alpha > 0)
-            using (var o = UiShapes.Stroke(outline, w * 2f)) { o.Style = SKPaintStyle.StrokeAndFill; canvas.DrawPath(path, o); }
-        using var f = UiShapes.Fill(fill);
+            using (var o = Paints.Stroke(outline, w * 2f)) { o.Style = SKPaintStyle.StrokeAndFill; canvas.DrawPath(path, o); }
+        using var f = Paints.Fill(fill);
         canvas.DrawPath(path, f);
     }
 }

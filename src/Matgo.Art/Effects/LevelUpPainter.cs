@@ -1,4 +1,5 @@
 using Matgo.Art.Interface;
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Effects;
@@ -44,9 +45,9 @@ internal static class LevelUpPainter
         var c = new SKPoint(GlowSize / 2f, GlowSize / 2f);
         var strength = 0.45f + 0.18f * frame;
         var radius = GlowSize * (0.34f + 0.05f * frame);
-        using (var halo = UiShapes.Radial(c, radius, [UiPalette.GoldLight.WithAlpha((byte)(0xF0 * strength)), UiPalette.Gold.WithAlpha((byte)(0x70 * strength)), UiPalette.Gold.WithAlpha(0)], [0f, 0.5f, 1f]))
+        using (var halo = Paints.Radial(c, radius, [UiPalette.GoldLight.WithAlpha((byte)(0xF0 * strength)), UiPalette.Gold.WithAlpha((byte)(0x70 * strength)), UiPalette.Gold.WithAlpha(0)], [0f, 0.5f, 1f]))
             canvas.DrawCircle(c, radius, halo);
-        using var mask = UiShapes.Radial(c, GlowSize * 0.5f, [SKColors.White.WithAlpha((byte)(0xB0 * strength)), SKColors.White.WithAlpha(0)]);
+        using var mask = Paints.Radial(c, GlowSize * 0.5f, [SKColors.White.WithAlpha((byte)(0xB0 * strength)), SKColors.White.WithAlpha(0)]);
         canvas.SaveLayer();
         UiShapes.Rays(canvas, c, GlowSize * 0.5f, 16, frame * 7.5f, UiPalette.GoldLight);
         mask.BlendMode = SKBlendMode.DstIn;

@@ -1,4 +1,5 @@
 using Matgo.Art.Effects;
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Interface;
@@ -26,8 +27,8 @@ internal static class ButtonPainter
         Round(canvas, size, UiPalette.CrimsonLight, UiPalette.CrimsonDark);
         var c = new SKPoint(size / 2f, (size - 6) / 2f);
         var arm = size * 0.19f;
-        using var shadow = UiShapes.Stroke(UiPalette.Ink.WithAlpha(0xC0), size * 0.15f);
-        using var line = UiShapes.Stroke(UiPalette.Cream, size * 0.09f);
+        using var shadow = Paints.Stroke(UiPalette.Ink.WithAlpha(0xC0), size * 0.15f);
+        using var line = Paints.Stroke(UiPalette.Cream, size * 0.09f);
         foreach (var p in new[] { shadow, line })
         {
             canvas.DrawLine(c.X - arm, c.Y - arm, c.X + arm, c.Y + arm, p);

@@ -1,4 +1,5 @@
 using Matgo.Art.Effects;
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Interface;
@@ -14,16 +15,16 @@ internal static class ExtrasPainter
         b.CubicTo(w * 0.86f, h * 0.06f, w * 0.98f, h * 0.5f, w / 2f, h * 0.86f);
         b.Close();
         using var heart = b.Detach();
-        using (var o = UiShapes.Stroke(new SKColor(0x6A, 0x06, 0x2A), w * 0.06f)) canvas.DrawPath(heart, o);
-        using (var f = UiShapes.Radial(new SKPoint(w * 0.36f, h * 0.34f), w * 0.6f, [UiPalette.Rose.WithAlpha(0xFF), new SKColor(0xE0, 0x20, 0x60)])) canvas.DrawPath(heart, f);
-        using var shine = UiShapes.Fill(SKColors.White.WithAlpha(0xB0));
+        using (var o = Paints.Stroke(new SKColor(0x6A, 0x06, 0x2A), w * 0.06f)) canvas.DrawPath(heart, o);
+        using (var f = Paints.Radial(new SKPoint(w * 0.36f, h * 0.34f), w * 0.6f, [UiPalette.Rose.WithAlpha(0xFF), new SKColor(0xE0, 0x20, 0x60)])) canvas.DrawPath(heart, f);
+        using var shine = Paints.Fill(SKColors.White.WithAlpha(0xB0));
         canvas.DrawOval(new SKRect(w * 0.24f, h * 0.26f, w * 0.38f, h * 0.4f), shine);
     }
 
     public static void Ember(SKCanvas canvas, int w, int h)
     {
         var c = new SKPoint(w / 2f, h / 2f);
-        using var f = UiShapes.Radial(c, w / 2f, [SKColors.White, UiPalette.GoldLight, UiPalette.Orange.WithAlpha(0xA0), UiPalette.Crimson.WithAlpha(0)], [0f, 0.2f, 0.5f, 1f]);
+        using var f = Paints.Radial(c, w / 2f, [SKColors.White, UiPalette.GoldLight, UiPalette.Orange.WithAlpha(0xA0), UiPalette.Crimson.WithAlpha(0)], [0f, 0.2f, 0.5f, 1f]);
         canvas.DrawCircle(c, w / 2f, f);
     }
 
@@ -35,7 +36,7 @@ internal static class ExtrasPainter
             var x = w * (0.3f + 0.4f * (float)rnd.NextDouble());
             var y = h * (0.3f + 0.4f * (float)rnd.NextDouble());
             var r = w * (0.16f + 0.1f * (float)rnd.NextDouble());
-            using var p = UiShapes.Radial(new SKPoint(x, y), r, [new SKColor(0xE8, 0xE4, 0xDC, 0xA0), new SKColor(0xB0, 0xAA, 0xA0, 0)]);
+            using var p = Paints.Radial(new SKPoint(x, y), r, [new SKColor(0xE8, 0xE4, 0xDC, 0xA0), new SKColor(0xB0, 0xAA, 0xA0, 0)]);
             canvas.DrawCircle(x, y, r, p);
         }
     }
@@ -44,20 +45,20 @@ internal static class ExtrasPainter
     public static void FocusFrame(SKCanvas canvas, int w, int h)
     {
         var r = new SKRect(16, 16, w - 16, h - 16);
-        using (var glow = UiShapes.Stroke(UiPalette.GoldLight.WithAlpha(0xA0), 14))
+        using (var glow = Paints.Stroke(UiPalette.GoldLight.WithAlpha(0xA0), 14))
         {
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7);
             canvas.DrawRoundRect(r, 26, 26, glow);
         }
 
-        using (var frame = UiShapes.Vertical(r, UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark))
+        using (var frame = Paints.Vertical(r, UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark))
         {
             frame.Style = SKPaintStyle.Stroke;
             frame.StrokeWidth = 9;
             canvas.DrawRoundRect(r, 26, 26, frame);
         }
 
-        using var line = UiShapes.Stroke(SKColors.White.WithAlpha(0xA0), 2);
+        using var line = Paints.Stroke(SKColors.White.WithAlpha(0xA0), 2);
         canvas.DrawRoundRect(UiShapes.Inset(r, -3), 28, 28, line);
     }
 
@@ -66,11 +67,11 @@ internal static class ExtrasPainter
     {
         var sun = new SKPoint(w * 0.8f, h * 0.26f);
         var sr = h * 0.22f;
-        using (var halo = UiShapes.Radial(sun, sr * 1.2f, [new SKColor(0xFF, 0x70, 0x30, 0x90), new SKColor(0xFF, 0x70, 0x30, 0)]))
+        using (var halo = Paints.Radial(sun, sr * 1.2f, [new SKColor(0xFF, 0x70, 0x30, 0x90), new SKColor(0xFF, 0x70, 0x30, 0)]))
             canvas.DrawCircle(sun, sr * 1.2f, halo);
-        using (var disc = UiShapes.Radial(new SKPoint(sun.X - sr * 0.3f, sun.Y - sr * 0.3f), sr * 1.5f, [new SKColor(0xF0, 0x38, 0x30), new SKColor(0xA0, 0x08, 0x14)]))
+        using (var disc = Paints.Radial(new SKPoint(sun.X - sr * 0.3f, sun.Y - sr * 0.3f), sr * 1.5f, [new SKColor(0xF0, 0x38, 0x30), new SKColor(0xA0, 0x08, 0x14)]))
             canvas.DrawCircle(sun, sr, disc);
-        using (var ring = UiShapes.Stroke(UiPalette.GoldLight, 8)) canvas.DrawCircle(sun, sr, ring);
+        using (var ring = Paints.Stroke(UiPalette.GoldLight, 8)) canvas.DrawCircle(sun, sr, ring);
         canvas.Save();
         canvas.RotateDegrees(-4, sun.X, sun.Y);
         Lettering.Draw(canvas, "맞고", new SKRect(w * 0.14f, h * 0.12f, w * 0.8f, h * 0.72f), LetterStyle.Gold);

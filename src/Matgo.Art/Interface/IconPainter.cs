@@ -1,3 +1,4 @@
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Interface;
@@ -74,8 +75,8 @@ internal static class IconPainter
         }
 
         using var path = b.Detach();
-        using (var o = UiShapes.Stroke(UiPalette.Ink.WithAlpha(0xD0), 15)) canvas.DrawPath(path, o);
-        using var l = UiShapes.Stroke(UiPalette.Cream, 7);
+        using (var o = Paints.Stroke(UiPalette.Ink.WithAlpha(0xD0), 15)) canvas.DrawPath(path, o);
+        using var l = Paints.Stroke(UiPalette.Cream, 7);
         if (filled) l.Style = SKPaintStyle.StrokeAndFill;
         canvas.DrawPath(path, l);
     }

@@ -1,4 +1,5 @@
 using Matgo.Art.Effects;
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Interface;
@@ -72,11 +73,11 @@ internal static class ItemIconPainter
         canvas.Save();
         canvas.RotateDegrees(tilt, c.MidX, c.MidY);
         UiShapes.DropShadow(canvas, c, 8, 3, 3);
-        using (var face = UiShapes.Vertical(c, UiPalette.Cream, UiPalette.CreamDark)) canvas.DrawRoundRect(c, 8, 8, face);
-        using (var rim = UiShapes.Stroke(UiPalette.Ink, 3)) canvas.DrawRoundRect(c, 8, 8, rim);
+        using (var face = Paints.Vertical(c, UiPalette.Cream, UiPalette.CreamDark)) canvas.DrawRoundRect(c, 8, 8, face);
+        using (var rim = Paints.Stroke(UiPalette.Ink, 3)) canvas.DrawRoundRect(c, 8, 8, rim);
         var disc = mark == "光" ? c.Width * 0.34f : 0;
         if (disc > 0)
-            using (var roundel = UiShapes.Fill(ink)) canvas.DrawCircle(c.MidX, c.MidY, disc, roundel);
+            using (var roundel = Paints.Fill(ink)) canvas.DrawCircle(c.MidX, c.MidY, disc, roundel);
         Lettering.Label(canvas, mark, UiShapes.Inset(c, c.Width * (mark.Length > 1 ? 0.12f : 0.24f)), disc > 0 ? SKColors.White : ink, SKColors.Transparent, 0, Text.ArtFonts.GothicBold);
         canvas.Restore();
     }
@@ -87,11 +88,11 @@ internal static class ItemIconPainter
         canvas.Save();
         canvas.RotateDegrees(-8, c.MidX, c.MidY);
         UiShapes.DropShadow(canvas, c, 8, 3, 3);
-        using (var face = UiShapes.Vertical(c, UiPalette.Cream, UiPalette.CreamDark)) canvas.DrawRoundRect(c, 8, 8, face);
-        using (var rim = UiShapes.Stroke(UiPalette.Ink, 3)) canvas.DrawRoundRect(c, 8, 8, rim);
+        using (var face = Paints.Vertical(c, UiPalette.Cream, UiPalette.CreamDark)) canvas.DrawRoundRect(c, 8, 8, face);
+        using (var rim = Paints.Stroke(UiPalette.Ink, 3)) canvas.DrawRoundRect(c, 8, 8, rim);
         var band = new SKRect(c.MidX - 11, c.Top + 10, c.MidX + 11, c.Bottom - 10);
-        using (var red = UiShapes.Fill(new SKColor(0xD8, 0x20, 0x28))) canvas.DrawRect(band, red);
-        using (var o = UiShapes.Stroke(new SKColor(0x60, 0x08, 0x0C), 2)) canvas.DrawRect(band, o);
+        using (var red = Paints.Fill(new SKColor(0xD8, 0x20, 0x28))) canvas.DrawRect(band, red);
+        using (var o = Paints.Stroke(new SKColor(0x60, 0x08, 0x0C), 2)) canvas.DrawRect(band, o);
         canvas.Restore();
     }
 
@@ -109,11 +110,11 @@ internal static class ItemIconPainter
         b.MoveTo(150, 40);
         b.QuadTo(160, 92, 118, 112);
         using var arc = b.Detach();
-        using (var o = UiShapes.Stroke(UiPalette.Ink, 16)) canvas.DrawPath(arc, o);
-        using (var l = UiShapes.Stroke(UiPalette.GoldLight, 9)) canvas.DrawPath(arc, l);
+        using (var o = Paints.Stroke(UiPalette.Ink, 16)) canvas.DrawPath(arc, o);
+        using (var l = Paints.Stroke(UiPalette.GoldLight, 9)) canvas.DrawPath(arc, l);
         using var head = UiShapes.Polygon(new SKPoint(100, 118), new SKPoint(124, 96), new SKPoint(128, 124));
-        using (var o = UiShapes.Stroke(UiPalette.Ink, 6)) canvas.DrawPath(head, o);
-        using (var f = UiShapes.Fill(UiPalette.GoldLight)) canvas.DrawPath(head, f);
+        using (var o = Paints.Stroke(UiPalette.Ink, 6)) canvas.DrawPath(head, o);
+        using (var f = Paints.Fill(UiPalette.GoldLight)) canvas.DrawPath(head, f);
     }
 
     private static void Times2(SKCanvas canvas)
@@ -129,24 +130,24 @@ internal static class ItemIconPainter
         var half = 30f;
         using (var glass = UiShapes.Polygon(new SKPoint(cx - half, t), new SKPoint(cx + half, t), new SKPoint(cx + 5, (t + btm) / 2), new SKPoint(cx + half, btm), new SKPoint(cx - half, btm), new SKPoint(cx - 5, (t + btm) / 2)))
         {
-            using var f = UiShapes.Fill(UiPalette.Cream.WithAlpha(0xE0));
+            using var f = Paints.Fill(UiPalette.Cream.WithAlpha(0xE0));
             canvas.DrawPath(glass, f);
-            using var o = UiShapes.Stroke(UiPalette.Ink, 4);
+            using var o = Paints.Stroke(UiPalette.Ink, 4);
             canvas.DrawPath(glass, o);
         }
 
         using (var sand = UiShapes.Polygon(new SKPoint(cx - 22, btm - 2), new SKPoint(cx + 22, btm - 2), new SKPoint(cx, btm - 24)))
-        using (var sf = UiShapes.Fill(UiPalette.Gold))
+        using (var sf = Paints.Fill(UiPalette.Gold))
             canvas.DrawPath(sand, sf);
-        using (var caps = UiShapes.Fill(new SKColor(0x6A, 0x3A, 0x10)))
+        using (var caps = Paints.Fill(new SKColor(0x6A, 0x3A, 0x10)))
         {
             canvas.DrawRoundRect(new SKRect(cx - half - 8, t - 8, cx + half + 8, t + 2), 4, 4, caps);
             canvas.DrawRoundRect(new SKRect(cx - half - 8, btm - 2, cx + half + 8, btm + 8), 4, 4, caps);
         }
 
         using var bolt = UiShapes.Polygon(new SKPoint(138, 36), new SKPoint(112, 80), new SKPoint(130, 80), new SKPoint(114, 122), new SKPoint(154, 70), new SKPoint(134, 70), new SKPoint(150, 36));
-        using (var o = UiShapes.Stroke(UiPalette.Ink, 5)) canvas.DrawPath(bolt, o);
-        using (var f = UiShapes.Fill(UiPalette.GoldLight)) canvas.DrawPath(bolt, f);
+        using (var o = Paints.Stroke(UiPalette.Ink, 5)) canvas.DrawPath(bolt, o);
+        using (var f = Paints.Fill(UiPalette.GoldLight)) canvas.DrawPath(bolt, f);
     }
 
     private static void Flame(SKCanvas canvas, SKRect art)
@@ -160,8 +161,8 @@ internal static class ItemIconPainter
         b.CubicTo(cx - 6, art.Top + 30, cx - 6, art.Top + 14, cx, art.Top);
         b.Close();
         using var flame = b.Detach();
-        using (var o = UiShapes.Stroke(UiPalette.Ink, 6)) canvas.DrawPath(flame, o);
-        using (var f = UiShapes.Vertical(art, UiPalette.GoldLight, UiPalette.Orange, UiPalette.Crimson)) canvas.DrawPath(flame, f);
+        using (var o = Paints.Stroke(UiPalette.Ink, 6)) canvas.DrawPath(flame, o);
+        using (var f = Paints.Vertical(art, UiPalette.GoldLight, UiPalette.Orange, UiPalette.Crimson)) canvas.DrawPath(flame, f);
         Lettering.Draw(canvas, "+1", new SKRect(cx - 26, art.MidY + 4, cx + 26, art.Bottom - 10), LetterStyle.Cream);
     }
 }

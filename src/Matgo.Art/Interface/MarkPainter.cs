@@ -1,4 +1,5 @@
 using Matgo.Art.Effects;
+using Matgo.Art.Painting;
 using Matgo.Art.Text;
 using SkiaSharp;
 
@@ -13,10 +14,10 @@ internal static class MarkPainter
         canvas.RotateDegrees(-8, w / 2f, h / 2f);
         var r = new SKRect(w * 0.08f, h * 0.14f, w * 0.92f, h * 0.86f);
         var ink = new SKColor(0xD4, 0x16, 0x22, 0xE8);
-        using (var outer = UiShapes.Stroke(ink, 10)) canvas.DrawRoundRect(r, 22, 22, outer);
-        using (var inner = UiShapes.Stroke(ink, 4)) canvas.DrawRoundRect(UiShapes.Inset(r, 16), 12, 12, inner);
+        using (var outer = Paints.Stroke(ink, 10)) canvas.DrawRoundRect(r, 22, 22, outer);
+        using (var inner = Paints.Stroke(ink, 4)) canvas.DrawRoundRect(UiShapes.Inset(r, 16), 12, 12, inner);
         using (var word = Lettering.Shape("파산", UiShapes.Inset(r, 30)))
-        using (var f = UiShapes.Fill(ink))
+        using (var f = Paints.Fill(ink))
             canvas.DrawPath(word, f);
         canvas.Restore();
     }
@@ -28,7 +29,7 @@ internal static class MarkPainter
         canvas.Scale(1f, h / (float)w, c.X, c.Y);
         using (var burst = UiShapes.Burst(c, w * 0.48f, w * 0.3f, 14, -8, 11))
         {
-            using var f = UiShapes.Radial(c, w * 0.5f, [UiPalette.GoldLight.WithAlpha(0xF0), UiPalette.Orange.WithAlpha(0xD0), UiPalette.Crimson.WithAlpha(0x00)], [0f, 0.5f, 1f]);
+            using var f = Paints.Radial(c, w * 0.5f, [UiPalette.GoldLight.WithAlpha(0xF0), UiPalette.Orange.WithAlpha(0xD0), UiPalette.Crimson.WithAlpha(0x00)], [0f, 0.5f, 1f]);
             canvas.DrawPath(burst, f);
         }
 
@@ -53,10 +54,10 @@ internal static class MarkPainter
     public static void AgeBadge(SKCanvas canvas, int w, int h)
     {
         var r = new SKRect(6, 6, w - 6, h - 6);
-        using (var body = UiShapes.Fill(SKColors.White)) canvas.DrawRoundRect(r, 26, 26, body);
-        using (var rim = UiShapes.Stroke(new SKColor(0x1E, 0x5A, 0x3C), 8)) canvas.DrawRoundRect(UiShapes.Inset(r, 4), 22, 22, rim);
+        using (var body = Paints.Fill(SKColors.White)) canvas.DrawRoundRect(r, 26, 26, body);
+        using (var rim = Paints.Stroke(new SKColor(0x1E, 0x5A, 0x3C), 8)) canvas.DrawRoundRect(UiShapes.Inset(r, 4), 22, 22, rim);
         var top = new SKRect(r.Left + 20, r.Top + 20, r.Right - 20, r.Top + (r.Height - 40) * 0.62f + 20);
-        using (var band = UiShapes.Fill(new SKColor(0x1E, 0x5A, 0x3C))) canvas.DrawRoundRect(top, 14, 14, band);
+        using (var band = Paints.Fill(new SKColor(0x1E, 0x5A, 0x3C))) canvas.DrawRoundRect(top, 14, 14, band);
         Lettering.Label(canvas, "ALL", UiShapes.Inset(top, 22), SKColors.White, SKColors.Transparent, 0, ArtFonts.GothicBold);
         Lettering.Label(canvas, "전체 이용가", new SKRect(r.Left + 24, top.Bottom + 12, r.Right - 24, r.Bottom - 20), new SKColor(0x1E, 0x5A, 0x3C), SKColors.Transparent, 0, ArtFonts.GothicBold);
     }

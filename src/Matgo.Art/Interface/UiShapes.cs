@@ -1,3 +1,4 @@
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Interface;
@@ -5,30 +6,10 @@ namespace Matgo.Art.Interface;
 /// <summary>Small drawing helpers shared by the table, interface and effect painters.</summary>
 internal static class UiShapes
 {
-    public static SKPaint Fill(SKColor color) => new() { IsAntialias = true, Color = color, Style = SKPaintStyle.Fill };
-
-    public static SKPaint Stroke(SKColor color, float width) => new()
-    {
-        IsAntialias = true, Color = color, Style = SKPaintStyle.Stroke, StrokeWidth = width,
-        StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
-    };
-
-    public static SKPaint Vertical(SKRect r, params SKColor[] colors) => new()
-    {
-        IsAntialias = true,
-        Shader = SKShader.CreateLinearGradient(new SKPoint(r.MidX, r.Top), new SKPoint(r.MidX, r.Bottom), colors, SKShaderTileMode.Clamp),
-    };
-
-    public static SKPaint Radial(SKPoint centre, float radius, SKColor[] colors, float[]? stops = null) => new()
-    {
-        IsAntialias = true,
-        Shader = SKShader.CreateRadialGradient(centre, radius, colors, stops, SKShaderTileMode.Clamp),
-    };
-
     /// <summary>A soft drop shadow under a rounded rectangle.</summary>
     public static void DropShadow(SKCanvas canvas, SKRect r, float radius, float offset, float blur, byte alpha = 0x90)
     {
-        using var p = Fill(new SKColor(0, 0, 0, alpha));
+        using var p = Paints.Fill(new SKColor(0, 0, 0, alpha));
         p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         var s = r;
         s.Offset(0, offset);
@@ -41,14 +22,14 @@ internal static class UiShapes
     /// </summary>
     public static void Plate(SKCanvas canvas, SKRect r, float radius, SKColor top, SKColor bottom, SKColor rim, SKColor bevel, float rimWidth)
     {
-        using (var body = Vertical(r, top, bottom)) canvas.DrawRoundRect(r, radius, radius, body);
+        using (var body = Paints.Vertical(r, top, bottom)) canvas.DrawRoundRect(r, radius, radius, body);
         var inner = Inset(r, rimWidth * 1.2f);
-        using (var bev = Stroke(bevel.WithAlpha(0xB0), rimWidth * 0.5f))
+        using (var bev = Paints.Stroke(bevel.WithAlpha(0xB0), rimWidth * 0.5f))
             canvas.DrawRoundRect(inner, Math.Max(1, radius - rimWidth), Math.Max(1, radius - rimWidth), bev);
         var gloss = new SKRect(inner.Left + rimWidth, inner.Top + rimWidth * 0.4f, inner.Right - rimWidth, inner.MidY);
-        using (var g = Vertical(gloss, SKColors.White.WithAlpha(0x70), SKColors.White.WithAlpha(0x08)))
+        using (var g = Paints.Vertical(gloss, SKColors.White.WithAlpha(0x70), SKColors.White.WithAlpha(0x08)))
             canvas.DrawRoundRect(gloss, radius * 0.7f, radius * 0.5f, g);
-        using (var rimPaint = Stroke(rim, rimWidth)) canvas.DrawRoundRect(Inset(r, rimWidth / 2), radius, radius, rimPaint);
+        using (var rimPaint = Paints.Stroke(rim, rimWidth)) canvas.DrawRoundRect(Inset(r, rimWidth / 2), radius, radius, rimPaint);
     }
 
     public static SKRect Inset(SKRect r, float d) => new(r.Left + d, r.Top + d, r.Right - d, r.Bottom - d);
@@ -65,21 +46,21 @@ internal static class UiShapes
         b.QuadTo(x - w * 0.3f, y - w * 0.3f, x, y - size);
         b.Close();
         using var path = b.Detach();
-        using (var glow = Fill(color.WithAlpha(0x60)))
+        using (var glow = Paints.Fill(color.WithAlpha(0x60)))
         {
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.25f);
             canvas.DrawCircle(x, y, size * 0.45f, glow);
         }
-        using var p = Fill(color);
+        using var p = Paints.Fill(color);
         canvas.DrawPath(path, p);
-        using var core = Fill(SKColors.White);
+        using var core = Paints.Fill(SKColors.White);
         canvas.DrawCircle(x, y, size * 0.12f, core);
     }
 
     /// <summary>Rays from a centre, alternating colours; <paramref name="turn"/> rotates them in degrees.</summary>
     public static void Rays(SKCanvas canvas, SKPoint centre, float radius, int count, float turn, SKColor color)
     {
-        using var p = Fill(color);
+        using var p = Paints.Fill(color);
         var step = 360f / count;
         for (var i = 0; i < count; i++)
         {

@@ -43,7 +43,7 @@ public sealed class InterfaceArt : IArtSet
         Add(UiKit.GaugeFill, 640, 50, HudPainter.GaugeFill);
         Add(UiKit.GaugeNeedle, 44, 120, HudPainter.Needle, 1.5f);
         Add(UiKit.BigChanceMarker, 340, 150, HudPainter.BigChanceMarker);
-        Add(UiKit.Blocker, 32, 32, HudPainter.Blocker, 1f);
+        Add(UiKit.Blocker, 64, 64, HudPainter.Blocker, 1f);
         Add(UiKit.ItemSlot, 200, 200, HudPainter.ItemSlot);
         Add(UiKit.ItemCoolOverlay, ItemIconPainter.Size, ItemIconPainter.Size, HudPainter.CoolOverlay);
         Add(UiKit.PointerArrow, 90, 60, HudPainter.PointerArrow);

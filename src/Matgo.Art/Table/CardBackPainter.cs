@@ -1,4 +1,5 @@
 using Matgo.Art.Interface;
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Table;
@@ -12,11 +13,11 @@ internal static class CardBackPainter
     public static void Paint(SKCanvas canvas, SKRect r)
     {
         var radius = r.Width * 0.07f;
-        using (var body = UiShapes.Vertical(r, new SKColor(0xB4, 0x18, 0x28), RedDark)) canvas.DrawRoundRect(r, radius, radius, body);
+        using (var body = Paints.Vertical(r, new SKColor(0xB4, 0x18, 0x28), RedDark)) canvas.DrawRoundRect(r, radius, radius, body);
         var inner = UiShapes.Inset(r, r.Width * 0.08f);
-        using (var line = UiShapes.Stroke(new SKColor(0x3A, 0x02, 0x08, 0xA0), r.Width * 0.025f))
+        using (var line = Paints.Stroke(new SKColor(0x3A, 0x02, 0x08, 0xA0), r.Width * 0.025f))
             canvas.DrawRoundRect(inner, radius * 0.6f, radius * 0.6f, line);
-        using (var edge = UiShapes.Stroke(new SKColor(0x2A, 0x02, 0x06), r.Width * 0.02f))
+        using (var edge = Paints.Stroke(new SKColor(0x2A, 0x02, 0x06), r.Width * 0.02f))
             canvas.DrawRoundRect(UiShapes.Inset(r, r.Width * 0.01f), radius, radius, edge);
         using var sheen = new SKPaint
         {

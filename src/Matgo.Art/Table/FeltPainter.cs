@@ -1,4 +1,5 @@
 using Matgo.Art.Interface;
+using Matgo.Art.Painting;
 using SkiaSharp;
 
 namespace Matgo.Art.Table;
@@ -20,7 +21,7 @@ internal static class FeltPainter
         var centre = new SKPoint(width / 2f, height * 0.48f);
         var reach = MathF.Sqrt(width * width + height * height) * 0.55f;
 
-        using (var baseFill = UiShapes.Radial(centre, reach, [UiPalette.FeltLight, UiPalette.Felt, UiPalette.FeltDeep], [0f, 0.45f, 1f]))
+        using (var baseFill = Paints.Radial(centre, reach, [UiPalette.FeltLight, UiPalette.Felt, UiPalette.FeltDeep], [0f, 0.45f, 1f]))
             canvas.DrawRect(full, baseFill);
 
         using (var fibres = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.Overlay })
@@ -38,11 +39,11 @@ internal static class FeltPainter
         }
 
         var ring = width * 0.44f;
-        using (var r1 = UiShapes.Stroke(UiPalette.GoldLight.WithAlpha(0x1C), 6f)) canvas.DrawCircle(centre, ring, r1);
-        using (var r2 = UiShapes.Stroke(UiPalette.GoldLight.WithAlpha(0x12), 2.5f)) canvas.DrawCircle(centre, ring - 22f, r2);
-        using (var r3 = UiShapes.Stroke(SKColors.Black.WithAlpha(0x18), 10f)) canvas.DrawCircle(centre, ring + 10f, r3);
+        using (var r1 = Paints.Stroke(UiPalette.GoldLight.WithAlpha(0x1C), 6f)) canvas.DrawCircle(centre, ring, r1);
+        using (var r2 = Paints.Stroke(UiPalette.GoldLight.WithAlpha(0x12), 2.5f)) canvas.DrawCircle(centre, ring - 22f, r2);
+        using (var r3 = Paints.Stroke(SKColors.Black.WithAlpha(0x18), 10f)) canvas.DrawCircle(centre, ring + 10f, r3);
 
-        using (var vignette = UiShapes.Radial(centre, reach,
+        using (var vignette = Paints.Radial(centre, reach,
                    [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(0x20), SKColors.Black.WithAlpha(0xA8)], [0f, 0.55f, 1f]))
             canvas.DrawRect(full, vignette);
     }
