@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Matgo.Art.Interface;
 
-/// <summary>Stamps and marks: the bankruptcy stamp, the versus mark, a particle sparkle, digits and the age badge.</summary>
+/// <summary>Stamps and marks: the bankruptcy stamp, the versus mark, a particle sparkle, digits and the age information badge.</summary>
 internal static class MarkPainter
 {
     public static void Bankrupt(SKCanvas canvas, int w, int h)
@@ -50,15 +50,18 @@ internal static class MarkPainter
         Lettering.Draw(canvas, digits, new SKRect(w * 0.14f, h * 0.12f, w * 0.86f, h * 0.84f), LetterStyle.Gold);
     }
 
-    /// <summary>Our own neutral information badge for the age rating: "ALL" over "전체 이용가", framed.</summary>
+    /// <summary>Our own neutral age information badge: an "i" roundel over "모든 연령", in a teal frame.</summary>
     public static void AgeBadge(SKCanvas canvas, int w, int h)
     {
         var r = new SKRect(6, 6, w - 6, h - 6);
-        using (var body = Paints.Fill(SKColors.White)) canvas.DrawRoundRect(r, 26, 26, body);
-        using (var rim = Paints.Stroke(new SKColor(0x1E, 0x5A, 0x3C), 8)) canvas.DrawRoundRect(UiShapes.Inset(r, 4), 22, 22, rim);
-        var top = new SKRect(r.Left + 20, r.Top + 20, r.Right - 20, r.Top + (r.Height - 40) * 0.62f + 20);
-        using (var band = Paints.Fill(new SKColor(0x1E, 0x5A, 0x3C))) canvas.DrawRoundRect(top, 14, 14, band);
-        Lettering.Label(canvas, "ALL", UiShapes.Inset(top, 22), SKColors.White, SKColors.Transparent, 0, ArtFonts.GothicBold);
-        Lettering.Label(canvas, "전체 이용가", new SKRect(r.Left + 24, top.Bottom + 12, r.Right - 24, r.Bottom - 20), new SKColor(0x1E, 0x5A, 0x3C), SKColors.Transparent, 0, ArtFonts.GothicBold);
+        var teal = UiPalette.Teal;
+        using (var body = Paints.Vertical(r, SKColors.White, UiPalette.Cream)) canvas.DrawRoundRect(r, 30, 30, body);
+        using (var rim = Paints.Stroke(teal, 8)) canvas.DrawRoundRect(UiShapes.Inset(r, 4), 26, 26, rim);
+        var c = new SKPoint(w / 2f, r.Top + r.Height * 0.36f);
+        var rad = r.Height * 0.22f;
+        using (var disc = Paints.Fill(teal)) canvas.DrawCircle(c, rad, disc);
+        using (var dot = Paints.Fill(SKColors.White)) canvas.DrawCircle(c.X, c.Y - rad * 0.48f, rad * 0.15f, dot);
+        using (var stem = Paints.Stroke(SKColors.White, rad * 0.26f)) canvas.DrawLine(c.X, c.Y - rad * 0.12f, c.X, c.Y + rad * 0.56f, stem);
+        Lettering.Label(canvas, "모든 연령", new SKRect(r.Left + 26, r.Top + r.Height * 0.66f, r.Right - 26, r.Bottom - 26), teal, SKColors.Transparent, 0, ArtFonts.GothicBold);
     }
 }
