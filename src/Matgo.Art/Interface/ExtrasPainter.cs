@@ -36,7 +36,7 @@ internal static class ExtrasPainter
             var x = w * (0.3f + 0.4f * (float)rnd.NextDouble());
             var y = h * (0.3f + 0.4f * (float)rnd.NextDouble());
             var r = w * (0.16f + 0.1f * (float)rnd.NextDouble());
-            using var p = Paints.Radial(new SKPoint(x, y), r, [new SKColor(0xE8, 0xE4, 0xDC, 0xA0), new SKColor(0xB0, 0xAA, 0xA0, 0)]);
+            using var p = Paints.Radial(new SKPoint(x, y), r, [new SKColor(0xF0, 0xEC, 0xE4, 0xE0), new SKColor(0xC0, 0xB8, 0xAC, 0x60), new SKColor(0xB0, 0xAA, 0xA0, 0)], [0f, 0.6f, 1f]);
             canvas.DrawCircle(x, y, r, p);
         }
     }
