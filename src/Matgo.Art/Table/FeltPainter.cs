@@ -15,6 +15,20 @@ internal static class FeltPainter
         0, 0, 0, 1, 0,
     ]);
 
+    private const int FibreTile = 256;
+
+    private static SKImage NoiseImage(SKShader noise, int width, int height)
+    {
+        using (noise)
+        using (var grey = noise.WithColorFilter(Grey))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var p = new SKPaint { Shader = grey };
+            surface.Canvas.DrawRect(0, 0, width, height, p);
+            return surface.Snapshot();
+        }
+    }
+
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var full = new SKRect(0, 0, width, height);
@@ -24,19 +38,19 @@ internal static class FeltPainter
         using (var baseFill = Paints.Radial(centre, reach, [UiPalette.FeltLight, UiPalette.Felt, UiPalette.FeltDeep], [0f, 0.45f, 1f]))
             canvas.DrawRect(full, baseFill);
 
-        using (var fibres = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.Overlay })
+        // Fine fibres from a seamless noise tile, repeated; the broad mottling is computed at an
+        // eighth of the size and stretched, which keeps this large picture quick to paint.
+        using (var tile = NoiseImage(SKShader.CreatePerlinNoiseFractalNoise(0.55f, 0.55f, 3, 7f, new SKSizeI(FibreTile, FibreTile)), FibreTile, FibreTile))
+        using (var fibres = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.Overlay, Color = SKColors.White.WithAlpha(0xC0) })
         {
-            fibres.Shader = SKShader.CreatePerlinNoiseFractalNoise(0.55f, 0.55f, 3, 7f).WithColorFilter(Grey);
-            fibres.Color = SKColors.White.WithAlpha(0xC0);
+            fibres.Shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
             canvas.DrawRect(full, fibres);
         }
 
-        using (var mottle = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.SoftLight })
-        {
-            mottle.Shader = SKShader.CreatePerlinNoiseTurbulence(0.004f, 0.004f, 2, 3f).WithColorFilter(Grey);
-            mottle.Color = SKColors.White.WithAlpha(0x70);
-            canvas.DrawRect(full, mottle);
-        }
+        const int shrink = 8;
+        using (var broad = NoiseImage(SKShader.CreatePerlinNoiseTurbulence(0.004f * shrink, 0.004f * shrink, 2, 3f), width / shrink, height / shrink))
+        using (var mottle = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.SoftLight, Color = SKColors.White.WithAlpha(0x70) })
+            canvas.DrawImage(broad, full, new SKSamplingOptions(SKFilterMode.Linear), mottle);
 
         var ring = width * 0.44f;
         using (var r1 = Paints.Stroke(UiPalette.GoldLight.WithAlpha(0x1C), 6f)) canvas.DrawCircle(centre, ring, r1);
