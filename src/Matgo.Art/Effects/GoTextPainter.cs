@@ -10,8 +10,8 @@ namespace Matgo.Art.Effects;
 /// </summary>
 internal static class GoTextPainter
 {
-    public const int Width = 260;
-    public const int Height = 220;
+    public const int Width = 200;
+    public const int Height = 180;
 
     public static void Paint(SKCanvas canvas, string text, bool hot)
     {

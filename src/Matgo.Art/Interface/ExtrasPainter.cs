@@ -82,4 +82,23 @@ internal static class ExtrasPainter
         Lettering.Label(canvas, "화투 한판 승부", UiShapes.Inset(band, band.Height * 0.22f), UiPalette.Cream, UiPalette.Ink.WithAlpha(0x90));
         BannerPainter.Sparkles(canvas, w, h, 99);
     }
+
+    /// <summary>
+    /// The back of the item-use banner: a gold-rimmed plate with a round slot on the left where the
+    /// game places the item icon (centre at 150, 130; 200 units across) and the words on the right.
+    /// </summary>
+    public static void ItemUseBanner(SKCanvas canvas, int w, int h)
+    {
+        var r = new SKRect(20, 40, w - 20, h - 30);
+        BannerPainter.Glow(canvas, w, h, UiPalette.GoldLight);
+        UiShapes.DropShadow(canvas, r, r.Height / 2, 8, 6);
+        UiShapes.Plate(canvas, r, r.Height / 2, UiPalette.Teal, UiPalette.FeltDeep, UiPalette.Gold, UiPalette.GoldLight, 7);
+        var slot = new SKPoint(150, 130);
+        using (var ring = Paints.Radial(slot, 112, [UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark])) canvas.DrawCircle(slot, 112, ring);
+        using (var well = Paints.Fill(new SKColor(0x06, 0x20, 0x1A))) canvas.DrawCircle(slot, 100, well);
+        canvas.Save();
+        canvas.RotateDegrees(-3, w * 0.62f, h / 2f);
+        Lettering.Draw(canvas, "아이템 사용!", new SKRect(290, 70, w - 60, h - 60), LetterStyle.Gold);
+        canvas.Restore();
+    }
 }

@@ -45,6 +45,7 @@ public static class UiKit
     public const string ParticleSmoke = "Images/UI/Particle_Smoke";
     public const string FocusFrame = "Images/UI/Focus_Frame";
     public const string TitleLogo = "Images/UI/Title_Logo";
+    public const string ItemUseBanner = "Images/UI/ItemUse_Banner";
 
     /// <summary>Icon paths are this prefix followed by one of <see cref="IconNames"/>.</summary>
     public const string IconPrefix = "Images/UI/Icon_";

@@ -43,8 +43,9 @@ public sealed class EffectArt : IArtSet
         foreach (var (name, word, style) in Banners)
         {
             var s = ++seed;
-            var ppu = name == "Banner_Stop" ? 1.9f : 1.25f;
-            Add(GameUi + name, 900, 320, c => BannerPainter.Word(c, 900, 320, word, style, -5f, true, s), ppu);
+            // The Stop picture is shown at up to 1.5 times its size, so it is smaller and finer.
+            var (w, h, ppu) = name == "Banner_Stop" ? (640, 240, 2f) : (900, 320, 1.25f);
+            Add(GameUi + name, w, h, c => BannerPainter.Word(c, w, h, word, style, -5f, true, s), ppu);
         }
 
         Add(GameUi + "eff_gwang_0", 720, 300, c => KwangText(c, "삼광"));

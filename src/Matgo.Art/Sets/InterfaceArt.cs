@@ -59,6 +59,7 @@ public sealed class InterfaceArt : IArtSet
         Add(UiKit.ParticleSmoke, 160, 160, ExtrasPainter.Smoke, 1f);
         Add(UiKit.FocusFrame, 300, 400, ExtrasPainter.FocusFrame);
         Add(UiKit.TitleLogo, 1100, 560, ExtrasPainter.TitleLogo);
+        Add(UiKit.ItemUseBanner, 900, 260, ExtrasPainter.ItemUseBanner);
         foreach (var name in UiKit.IconNames)
             Add(UiKit.IconPrefix + name, IconPainter.Size, IconPainter.Size, (c, _, _) => IconPainter.Paint(c, name), 1.5f);
 
