@@ -2,7 +2,6 @@ using System.Globalization;
 using Matgo.Art.Catalogue;
 using Matgo.Art.Effects;
 using Matgo.Art.Painting;
-using Matgo.Art.Text;
 using SkiaSharp;
 
 namespace Matgo.Art.Sets;
@@ -48,8 +47,8 @@ public sealed class EffectArt : IArtSet
             Add(GameUi + name, w, h, c => BannerPainter.Word(c, w, h, word, style, -5f, true, s), ppu);
         }
 
-        Add(GameUi + "eff_gwang_0", 720, 300, c => KwangText(c, "삼광"));
-        Add(GameUi + "eff_gwang_1", 720, 300, c => KwangText(c, "사광"));
+        Add(GameUi + "eff_gwang_0", 720, 300, c => CaptionPainter.Kwang(c, "삼광"));
+        Add(GameUi + "eff_gwang_1", 720, 300, c => CaptionPainter.Kwang(c, "사광"));
 
         Add(GameUi + "eff_go_text_0", GoTextPainter.Width, GoTextPainter.Height, c => GoTextPainter.Paint(c, "고", false), 2.5f);
         Add(GameUi + "eff_7go_text_0", GoTextPainter.Width, GoTextPainter.Height, c => GoTextPainter.Paint(c, "고", true), 2.5f);
@@ -68,8 +67,8 @@ public sealed class EffectArt : IArtSet
             Add(GameUi + "eff_firstFuck_Text_" + i, 560, 240, c => BannerPainter.Word(c, 560, 240, word, LetterStyle.Purple, -4f, false, s));
         }
 
-        Add(GameUi + "result_Text_Win", 760, 300, c => ResultText(c, true));
-        Add(GameUi + "result_Text_Lose", 760, 300, c => ResultText(c, false));
+        Add(GameUi + "result_Text_Win", 760, 300, c => CaptionPainter.Result(c, true));
+        Add(GameUi + "result_Text_Lose", 760, 300, c => CaptionPainter.Result(c, false));
         Add(DoubleCardHit, 320, 320, c => HitPainter.Paint(c, 320, 320));
 
         for (var f = 0; f < 3; f++)
@@ -83,57 +82,6 @@ public sealed class EffectArt : IArtSet
         {
             var frame = f;
             Add(LevelUp + "LevelUp_Focus_" + f, LevelUpPainter.GlowSize, LevelUpPainter.GlowSize, c => LevelUpPainter.Glow(c, frame), 1f);
-        }
-    }
-
-    private static void KwangText(SKCanvas canvas, string word)
-    {
-        const int w = 720, h = 300;
-        var sun = new SKPoint(w * 0.5f, h * 0.5f);
-        using (var glow = Paints.Radial(sun, h * 0.62f, [new SKColor(0xFF, 0x40, 0x20, 0xB0), new SKColor(0xFF, 0x90, 0x20, 0x50), new SKColor(0xFF, 0x90, 0x20, 0)], [0f, 0.55f, 1f]))
-            canvas.DrawCircle(sun, h * 0.62f, glow);
-        Interface.UiShapes.Rays(canvas, sun, h * 0.62f, 14, -8, Interface.UiPalette.GoldLight.WithAlpha(0x40));
-        canvas.Save();
-        canvas.RotateDegrees(-5, sun.X, sun.Y);
-        var roundel = new SKPoint(w * 0.15f, h * 0.32f);
-        var rr = h * 0.2f;
-        using (var disc = Paints.Radial(new SKPoint(roundel.X - rr * 0.3f, roundel.Y - rr * 0.3f), rr * 1.4f, [new SKColor(0xFF, 0x50, 0x40), new SKColor(0xB0, 0x08, 0x10)]))
-            canvas.DrawCircle(roundel, rr, disc);
-        using (var ring = Paints.Stroke(Interface.UiPalette.GoldLight, 7)) canvas.DrawCircle(roundel, rr, ring);
-        using (var edge = Paints.Stroke(new SKColor(0x4A, 0x14, 0x06), 3)) canvas.DrawCircle(roundel, rr + 4, edge);
-        Lettering.Label(canvas, "光", new SKRect(roundel.X - rr * 0.62f, roundel.Y - rr * 0.62f, roundel.X + rr * 0.62f, roundel.Y + rr * 0.62f), SKColors.White, SKColors.Transparent, 0, ArtFonts.GothicBold);
-        Lettering.Draw(canvas, word, new SKRect(w * 0.24f, h * 0.1f, w * 0.92f, h * 0.88f), LetterStyle.Gold);
-        canvas.Restore();
-        BannerPainter.Sparkles(canvas, w, h, word.Length + 7);
-    }
-
-    private static void ResultText(SKCanvas canvas, bool win)
-    {
-        const int w = 760, h = 300;
-        var c = new SKPoint(w / 2f, h / 2f);
-        if (win)
-        {
-            canvas.Save();
-            canvas.Scale(1f, 0.6f, c.X, c.Y);
-            Interface.UiShapes.Rays(canvas, c, w * 0.5f, 20, 0, Interface.UiPalette.GoldLight.WithAlpha(0x50));
-            canvas.Restore();
-            Lettering.Draw(canvas, "승리", new SKRect(w * 0.2f, h * 0.1f, w * 0.8f, h * 0.86f), LetterStyle.Gold);
-            BannerPainter.Sparkles(canvas, w, h, 77);
-        }
-        else
-        {
-            using (var glow = Paints.Radial(c, w * 0.4f, [new SKColor(0x20, 0x30, 0x50, 0xA0), new SKColor(0x20, 0x30, 0x50, 0)]))
-            {
-                canvas.Save();
-                canvas.Scale(1f, 0.6f, c.X, c.Y);
-                canvas.DrawCircle(c, w * 0.4f, glow);
-                canvas.Restore();
-            }
-
-            canvas.Save();
-            canvas.RotateDegrees(3, c.X, c.Y);
-            Lettering.Draw(canvas, "패배", new SKRect(w * 0.2f, h * 0.12f, w * 0.8f, h * 0.86f), LetterStyle.Steel);
-            canvas.Restore();
         }
     }
 }
