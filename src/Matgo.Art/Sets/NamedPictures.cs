@@ -78,5 +78,7 @@ public static class NamedPictures
         "Images/03_GameUI/eff_7go_text_9",
         "Images/03_GameUI/eff_7go_text_10",
         "Image/001_Info/IARC",
+        "Images/02_Card/sMissionMark",
+        "Images/02_Card/mMissionMark",
     ];
 }
