@@ -28,12 +28,12 @@ internal static class Orchid
     {
         var rnd = new Random(seed);
         Flora.Blades(c, x, baseY, 250, count, 90, Ink.GreenDeep, seed);
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 4; i++)
         {
-            var fx = x - 60 + i * 60 + (float)rnd.NextDouble() * 16;
-            var fy = baseY - 150 - (float)rnd.NextDouble() * 70;
+            var fx = x - 66 + i * 44 + (float)rnd.NextDouble() * 12;
+            var fy = baseY - 130 - (float)rnd.NextDouble() * 90;
             Brush.Line(c, fx, fy, fx + 2, baseY, Ink.GreenDeep, 3);
-            Iris(c, fx, fy, 1f + (float)rnd.NextDouble() * 0.2f);
+            Iris(c, fx, fy, 1.2f + (float)rnd.NextDouble() * 0.25f);
         }
     }
 
@@ -60,7 +60,13 @@ internal static class Orchid
         Brush.Line(c, "M0 318 Q40 310 80 320 T160 318 T240 320", Ink.White.WithAlpha(0xB0), 2.5f);
         string[] planks = ["M-10 250 L100 214 L112 236 L2 274 Z", "M100 214 L230 252 L222 276 L112 236 Z"];
         foreach (var p in planks) Brush.Inked(c, p, Ink.BrownLight, 2.5f);
-        Brush.Line(c, "M46 236 L58 256 M156 230 L150 252 M190 240 L184 262", Ink.Brown, 2);
+        // Plank joints across both boards.
+        for (var i = 1; i < 5; i++)
+        {
+            float t = i / 5f;
+            Brush.Line(c, -10 + 110 * t, 250 - 36 * t, 2 + 110 * t, 274 - 38 * t, Ink.Brown, 2);
+            Brush.Line(c, 100 + 130 * t, 214 + 38 * t, 112 + 110 * t, 236 + 40 * t, Ink.Brown, 2);
+        }
         foreach (var (px, py) in new[] { (10f, 268f), (60f, 252f), (108f, 234f), (160f, 248f), (214f, 268f) })
             Brush.Inked(c, $"M{px - 4} {py} H{px + 4} V{py + 54} H{px - 4} Z", Ink.Brown, 2);
     }

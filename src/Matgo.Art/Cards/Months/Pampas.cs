@@ -30,9 +30,20 @@ internal static class Pampas
         }
     }
 
-    /// <summary>The black hill with white grass strokes; <paramref name="top"/> is its summit.</summary>
+    /// <summary>The black hill with white grass strokes and a few pampas plumes; <paramref name="top"/> is its summit.</summary>
     private static void Hill(SKCanvas c, float top, int seed)
     {
+        var plumes = new Random(seed * 7);
+        for (var i = 0; i < 6; i++)
+        {
+            var x = 16 + i * 38 + (float)plumes.NextDouble() * 12;
+            var y = top + 44 - (i is 1 or 2 ? 30 : 0);
+            var h = 50 + (float)plumes.NextDouble() * 36;
+            var bend = 14 + (float)plumes.NextDouble() * 16;
+            Brush.Line(c, $"M{x} {y + 20} Q{x + 2} {y - h * 0.4f} {x + bend * 0.5f} {y - h * 0.55f}", Ink.Black, 2.5f);
+            Flora.Leaf(c, x + bend * 0.5f, y - h * 0.55f, x + bend, y - h, 8, new SKColor(0xF2, 0xE8, 0xD0), Ink.BrownLight);
+        }
+
         Brush.Inked(c, $"M-4 {top + 60} Q70 {top - 30} 150 {top + 10} Q190 {top + 30} 224 {top + 20} V354 H-4 Z", Ink.Black, 2);
         var rnd = new Random(seed);
         for (var i = 0; i < 30; i++)

@@ -32,11 +32,12 @@ internal static class Peony
     private static void Leaves(SKCanvas c, float x, float y, int seed)
     {
         var rnd = new Random(seed);
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var a = i / 9f * MathF.Tau + (float)rnd.NextDouble() * 0.5f;
-            var len = 70 + (float)rnd.NextDouble() * 40;
-            Flora.Leaf(c, x, y, x + len * MathF.Cos(a), y + len * 1.2f * MathF.Sin(a), 16, i % 2 == 0 ? Ink.GreenDeep : Ink.Green);
+            var a = i / 7f * MathF.Tau + (float)rnd.NextDouble() * 0.5f;
+            var len = 62 + (float)rnd.NextDouble() * 34;
+            float ex = x + len * MathF.Cos(a), ey = y + len * 1.15f * MathF.Sin(a);
+            Flora.Leaf(c, x, y, ex, ey, 26, i % 2 == 0 ? Ink.GreenDeep : new SKColor(0x2A, 0x6E, 0x6A));
         }
     }
 

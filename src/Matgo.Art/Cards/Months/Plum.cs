@@ -20,8 +20,8 @@ internal static class Plum
                 break;
             default:
                 Branch(c, slot == 3);
-                if (slot == 2) Blossoms(c, [(60, 286, 14f), (150, 300, 12f)]);
-                else Blossoms(c, [(168, 120, 14f), (40, 230, 12f)]);
+                if (slot == 2) Blossoms(c, [(64, 290, 14f), (150, 300, 13f), (110, 250, 12f)]);
+                else Blossoms(c, [(168, 120, 14f), (44, 230, 13f), (120, 170, 12f)]);
                 break;
         }
     }
@@ -46,7 +46,7 @@ internal static class Plum
     {
         var i = 0;
         foreach (var (x, y, r) in at)
-            Flora.Blossom(c, x, y, r, Ink.Crimson, Ink.Yellow, i++ * 23);
+            Flora.Blossom(c, x, y, r * 1.25f, Ink.Crimson, Ink.Yellow, i++ * 23);
     }
 
     private static void Warbler(SKCanvas c, float x, float y)
