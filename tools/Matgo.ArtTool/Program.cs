@@ -1,1 +1,3 @@
-Console.WriteLine("art tool: not written yet");
+using Matgo.ArtTool;
+
+return Commands.Run(args);
