@@ -75,6 +75,19 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void An_event_that_stops_its_clip_drops_the_events_already_reached_after_it()
+    {
+        var o = _stage.CreateObject("effect");
+        var anim = o.AddComponent<Animator>();
+        var log = new List<string>();
+        anim.AddClip(new AnimationClip("fx").Event(0.1f, a => { log.Add("a"); a.Stop(); }).Event(0.2f, _ => log.Add("b")).OnEnd(_ => log.Add("end")));
+        anim.Play("fx");
+        _stage.Step(0f);
+        _stage.Step(0.5f); // both events and the end are reached in this one step
+        Assert.Equal(new[] { "a" }, log);
+    }
+
+    [Fact]
     public void The_default_clip_plays_each_time_the_object_is_shown()
     {
         var effect = _stage.CreateObject("Effect_Clear");

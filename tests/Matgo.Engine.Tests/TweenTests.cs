@@ -76,6 +76,30 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_zero_length_tween_started_in_update_completes_in_the_next_step()
+    {
+        var b = _stage.CreateObject("manager").AddComponent<Starter>();
+        _stage.Step(Frame);
+        long startedIn = _stage.StepIndex;
+        Assert.Equal(-1, b.CompletedIn);
+        _stage.Step(Frame);
+        Assert.Equal(startedIn + 1, b.CompletedIn);
+    }
+
+    private sealed class Starter : Behaviour
+    {
+        public long CompletedIn = -1;
+        private bool _started;
+
+        protected internal override void Update(float dt)
+        {
+            if (_started) return;
+            _started = true;
+            Transform.ScaleTo(2f, 0f).OnComplete(() => CompletedIn = Stage.StepIndex);
+        }
+    }
+
+    [Fact]
     public void Killed_tweens_stop_where_they_are_and_never_complete()
     {
         var o = _stage.CreateObject("card");
