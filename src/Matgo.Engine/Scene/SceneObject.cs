@@ -24,6 +24,7 @@ public sealed partial class SceneObject
             Parent = parent;
             parent._children.Add(this);
             ActiveInHierarchy = parent.ActiveInHierarchy;
+            IsDestroyed = parent.IsDestroyed; // created under an object that is on its way out
         }
         else
         {
@@ -146,6 +147,7 @@ public sealed partial class SceneObject
         parent._children.Add(this);
         Transform.ForceDirty();
         if (keepWorld) Transform.SetWorldMatrix(world);
+        if (parent.IsDestroyed) MarkDestroyed();
         RefreshActive();
     }
 
@@ -205,6 +207,7 @@ public sealed partial class SceneObject
 
     internal void RemoveSubtree()
     {
+        IsDestroyed = true; // also children created or moved here after the Destroy call
         for (int i = 0; i < _components.Count; i++)
         {
             var comp = _components[i];
