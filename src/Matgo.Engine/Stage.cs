@@ -83,9 +83,14 @@ public sealed class Stage
     /// <summary>Creates an empty object under <paramref name="parent"/> (the root when null), last in draw order.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null) => new(this, name, parent ?? Root);
 
-    /// <summary>Any object by name, active or not (the earliest created when names repeat); null if none.</summary>
+    /// <summary>
+    /// Any object by name, active or not (the earliest created when names repeat); null if none.
+    /// A path "Screen/Panel/Button" finds the first segment anywhere, then children by name.
+    /// </summary>
     public SceneObject? Find(string name)
     {
+        int slash = name.IndexOf('/');
+        if (slash > 0) return Find(name[..slash])?.FindChild(name[(slash + 1)..]);
         if (!_names.TryGetValue(name, out var list)) return null;
         foreach (var o in list)
             if (!o.IsDestroyed) return o;
@@ -104,6 +109,9 @@ public sealed class Stage
         o.MarkDestroyed();
         _toDestroy.Add(o);
     }
+
+    /// <summary>Destroys the object after <paramref name="seconds"/> (a timed continuation owned by the object).</summary>
+    public void Destroy(SceneObject o, double seconds) => After(seconds, () => Destroy(o), o);
 
     internal void IndexName(SceneObject o, string? oldName)
     {

@@ -54,12 +54,26 @@ public class BehaviourTests
     }
 
     [Fact]
+    public void Destroy_after_a_delay_waits_for_it()
+    {
+        var o = _stage.CreateObject("coin");
+        o.Destroy(0.5);
+        _stage.RunFor(0.4);
+        Assert.False(o.IsDestroyed);
+        _stage.RunFor(0.2);
+        Assert.True(o.IsDestroyed);
+        Assert.Equal(0, _stage.Root.ChildCount);
+    }
+
+    [Fact]
     public void Find_sees_inactive_objects_anywhere_and_follows_renames()
     {
         var screen = _stage.CreateObject("008_GameScreen");
         screen.SetActive(false);
         var deep = screen.CreateChild("Panel").CreateChild("Button_Go");
         Assert.Same(deep, _stage.Find("Button_Go"));
+        Assert.Same(deep, _stage.Find("008_GameScreen/Panel/Button_Go"));
+        Assert.Null(_stage.Find("008_GameScreen/Button_Go"));
         Assert.Same(deep, screen.FindChild("Panel/Button_Go"));
         Assert.Same(deep, screen.FindInChildren("Button_Go"));
         deep.Name = "Button_Stop";

@@ -193,6 +193,9 @@ public sealed partial class SceneObject
     /// tweens, clips and continuations are dead and never call back.</summary>
     public void Destroy() => Stage.Destroy(this);
 
+    /// <summary>Destroys this object after <paramref name="seconds"/>.</summary>
+    public void Destroy(double seconds) => Stage.Destroy(this, seconds);
+
     internal void MarkDestroyed()
     {
         if (IsDestroyed) return;
