@@ -27,8 +27,10 @@ public class AnimatorTests
     public void Events_run_at_their_time_and_at_the_end_never_inside_play()
     {
         var (card, anim, probe) = MakeFlipCard();
+        card.FindChild("Face")!.Transform.LocalScale = new Vector3(3, 3, 3);
         anim.Play("GiriCardReverse");
         Assert.Empty(probe.Calls);
+        Assert.Equal(Vector3.One, card.FindChild("Face")!.Transform.LocalScale); // first pose at once
         _stage.RunFor(0.1);
         Assert.Empty(probe.Calls);
         Assert.Equal(0.5f, card.FindChild("Face")!.Transform.LocalScale.X, 1);
