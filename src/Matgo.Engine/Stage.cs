@@ -14,7 +14,7 @@ namespace Matgo.Engine;
 /// The root of the scene with its clock, scheduler, tween runner and input queue.
 /// <see cref="Step"/> runs one frame in a fixed order: input events; behaviours' Start and Update;
 /// tweens; animator clips; particles; timed continuations, tween completions and clip events (by due
-/// time, then creation); deferred destruction.
+/// time, then creation); deferred destruction; layout groups.
 /// </summary>
 public sealed class Stage
 {
@@ -28,6 +28,7 @@ public sealed class Stage
     private readonly List<Behaviour> _behaviours = new();
     private readonly List<Animation.Animator> _animators = new();
     private readonly List<ParticleEmitter> _emitters = new();
+    private readonly List<LayoutGroup> _layouts = new();
     private readonly List<SceneObject> _toDestroy = new();
     private double _lastTick;
     private bool _ticked;
@@ -83,9 +84,14 @@ public sealed class Stage
     /// <summary>Creates an empty object under <paramref name="parent"/> (the root when null), last in draw order.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null) => new(this, name, parent ?? Root);
 
-    /// <summary>Any object by name, active or not (the earliest created when names repeat); null if none.</summary>
+    /// <summary>
+    /// Any object by name, active or not (the earliest created when names repeat); null if none.
+    /// A path "Screen/Panel/Button" finds the first segment anywhere, then children by name.
+    /// </summary>
     public SceneObject? Find(string name)
     {
+        int slash = name.IndexOf('/');
+        if (slash > 0) return Find(name[..slash])?.FindChild(name[(slash + 1)..]);
         if (!_names.TryGetValue(name, out var list)) return null;
         foreach (var o in list)
             if (!o.IsDestroyed) return o;
@@ -104,6 +110,9 @@ public sealed class Stage
         o.MarkDestroyed();
         _toDestroy.Add(o);
     }
+
+    /// <summary>Destroys the object after <paramref name="seconds"/> (a timed continuation owned by the object).</summary>
+    public void Destroy(SceneObject o, double seconds) => After(seconds, () => Destroy(o), o);
 
     internal void IndexName(SceneObject o, string? oldName)
     {
@@ -131,6 +140,11 @@ public sealed class Stage
     internal void RegisterAnimator(Animation.Animator a)
     {
         if (!_animators.Contains(a)) _animators.Add(a);
+    }
+
+    internal void RegisterLayout(LayoutGroup g)
+    {
+        if (!_layouts.Contains(g)) _layouts.Add(g);
     }
 
     internal void RegisterEmitter(ParticleEmitter p)
@@ -182,6 +196,7 @@ public sealed class Stage
             UpdateEmitters(dt);
             Scheduler.RunDue(Time, StepIndex);
             FlushDestroyed();
+            ApplyLayouts();
         }
         finally
         {
@@ -234,6 +249,22 @@ public sealed class Stage
         if (prune) _emitters.RemoveAll(static p => !p.IsAlive);
     }
 
+    // Outer groups first (registration order follows activation, parents before children).
+    private void ApplyLayouts()
+    {
+        for (int i = 0; i < _layouts.Count; i++)
+        {
+            var g = _layouts[i];
+            if (!g.IsActiveAndEnabled) continue;
+            if (!CatchCallbackErrors) g.Apply();
+            else
+            {
+                try { g.Apply(); }
+                catch (Exception e) { ReportError(e); }
+            }
+        }
+    }
+
     private void FlushDestroyed()
     {
         if (_toDestroy.Count == 0) return;
@@ -248,6 +279,7 @@ public sealed class Stage
         _behaviours.RemoveAll(static b => b.Owner.IsDestroyed);
         _animators.RemoveAll(static a => a.Owner.IsDestroyed);
         _emitters.RemoveAll(static p => p.Owner.IsDestroyed);
+        _layouts.RemoveAll(static g => g.Owner.IsDestroyed);
     }
 
     // ---- running in tests and idle checks ----

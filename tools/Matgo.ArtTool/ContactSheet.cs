@@ -91,7 +91,7 @@ internal static class ContactSheet
     private static void DrawCell(SKCanvas canvas, ArtImage image, ArtRaster raster, SKRect cell, int label)
     {
         var box = new SKRect(cell.Left + 6, cell.Top + 6, cell.Right - 6, cell.Bottom - label - 2);
-        var s = Math.Min(1f / image.PixelsPerUnit * 1f, Math.Min(box.Width / raster.Width, box.Height / raster.Height));
+        var s = Math.Min(2f / image.PixelsPerUnit, Math.Min(box.Width / raster.Width, box.Height / raster.Height));
         float w = raster.Width * s, h = raster.Height * s;
         var dest = new SKRect(box.MidX - w / 2, box.MidY - h / 2, box.MidX + w / 2, box.MidY + h / 2);
         Checker(canvas, dest);

@@ -74,6 +74,13 @@ public sealed class Animator : Component
             if (t == null) Log.Error($"animation clip {name}: no object '{path}' under {Owner.Name}");
             _targets[i] = t;
         }
+        // Values that start at once are set now, so the frame drawn before the clip's first step
+        // already shows its first pose (no flash of the old pose). Events and shows/hides wait.
+        for (int i = 0; i < clip.Tracks.Count; i++)
+        {
+            var tr = clip.Tracks[i];
+            if (!tr.IsDiscrete && tr.Start <= 0 && _targets[i] is { IsDestroyed: false } target) ApplyValue(tr.Property, target, tr.From);
+        }
         Stage.RegisterAnimator(this);
     }
 

@@ -19,6 +19,9 @@ public sealed class Button : Component, IClickHandler, IPointerHandler
 
     public int ListenerCount => _onClick.Count;
 
+    /// <summary>Interactable, active, and under no non-interactable <see cref="CanvasGroup"/>.</summary>
+    public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.InteractableAt(Owner);
+
     public void AddListener(Action handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
@@ -32,7 +35,7 @@ public sealed class Button : Component, IClickHandler, IPointerHandler
     /// <summary>Runs the handlers as a click would (the input phase does this for real presses).</summary>
     public void Invoke()
     {
-        if (!Interactable || !IsActiveAndEnabled) return;
+        if (!IsInteractable) return;
         var handlers = _onClick.ToArray();
         foreach (var h in handlers) Stage.RunGuarded(h);
     }
@@ -41,7 +44,7 @@ public sealed class Button : Component, IClickHandler, IPointerHandler
 
     void IPointerHandler.OnPointerDown(PointerEvent e)
     {
-        if (Interactable) Transform.FeedbackScale = PressScale;
+        if (IsInteractable) Transform.FeedbackScale = PressScale;
     }
 
     void IPointerHandler.OnPointerUp(PointerEvent e) => Transform.FeedbackScale = 1f;

@@ -81,7 +81,7 @@ public sealed class Slider : Component, IPointerHandler, IDragHandler
 
     private void SetFromPointer(Vector2 canvas)
     {
-        if (!Interactable) return;
+        if (!Interactable || !CanvasGroup.InteractableAt(Owner)) return;
         if (!Transform.TryInverseTransformPoint(canvas, out var local)) return;
         var r = Transform.Rect;
         if (r.Width <= 0) return;

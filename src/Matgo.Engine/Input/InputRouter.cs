@@ -27,9 +27,10 @@ public sealed class InputRouter
     private bool _clickEligible;
     private Vector2 _pressPos;
     private SceneObject? _pressHit;
-    private IClickHandler? _click;
-    private IPointerHandler? _pointer;
-    private IDragHandler? _drag;
+    // The objects holding the handlers; every enabled handler component on such an object gets the event.
+    private SceneObject? _click;
+    private SceneObject? _pointer;
+    private SceneObject? _drag;
 
     internal InputRouter(Stage stage) => _stage = stage;
 
@@ -78,6 +79,7 @@ public sealed class InputRouter
     private static SceneObject? HitTest(SceneObject o, Vector2 p)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return null;
+        if (o.Group is { Enabled: true, BlocksRaycasts: false }) return null;
         if (o.Mask is { Enabled: true } && !o.Transform.ContainsWorldPoint(p)) return null;
         for (int i = o.ChildCount - 1; i >= 0; i--)
         {
@@ -91,18 +93,39 @@ public sealed class InputRouter
         return null;
     }
 
-    /// <summary>The nearest enabled component of type T on the object or its ancestors.</summary>
-    public static T? FindHandler<T>(SceneObject? from) where T : class
+    /// <summary>The nearest object, from <paramref name="from"/> up, with an enabled component of type T.</summary>
+    public static SceneObject? FindHandlerObject<T>(SceneObject? from) where T : class
     {
         for (var o = from; o != null; o = o.Parent)
         {
             for (int i = 0; i < o.ComponentCount; i++)
             {
                 var c = o.GetComponentAt(i);
-                if (c is T t && c.IsActiveAndEnabled) return t;
+                if (c is T && c.IsActiveAndEnabled) return o;
             }
         }
         return null;
+    }
+
+    private static bool HasHandler<T>(SceneObject? o) where T : class
+    {
+        if (o == null || o.IsDestroyed) return false;
+        for (int i = 0; i < o.ComponentCount; i++)
+        {
+            var c = o.GetComponentAt(i);
+            if (c is T && c.IsActiveAndEnabled) return true;
+        }
+        return false;
+    }
+
+    private void Send<T>(SceneObject? o, Action<T> call) where T : class
+    {
+        if (o == null || o.IsDestroyed) return;
+        for (int i = 0; i < o.ComponentCount; i++)
+        {
+            var c = o.GetComponentAt(i);
+            if (c is T t && c.IsActiveAndEnabled) _stage.RunGuarded(() => call(t));
+        }
     }
 
     // ---- dispatch ----
@@ -140,8 +163,6 @@ public sealed class InputRouter
         _queue.RemoveRange(0, count);
     }
 
-    private static bool Alive(object? handler) => handler is Component { IsActiveAndEnabled: true };
-
     private void Down(Vector2 p)
     {
         if (_pressed) Up(PointerPosition);
@@ -151,11 +172,11 @@ public sealed class InputRouter
         _clickEligible = true;
         _pressPos = p;
         _pressHit = HitTest(p);
-        _click = FindHandler<IClickHandler>(_pressHit);
-        _pointer = FindHandler<IPointerHandler>(_pressHit);
-        _drag = FindHandler<IDragHandler>(_pressHit);
+        _click = FindHandlerObject<IClickHandler>(_pressHit);
+        _pointer = FindHandlerObject<IPointerHandler>(_pressHit);
+        _drag = FindHandlerObject<IDragHandler>(_pressHit);
         var e = new PointerEvent(p, p, Vector2.Zero, _pressHit);
-        if (_pointer != null) { var h = _pointer; _stage.RunGuarded(() => h.OnPointerDown(e)); }
+        Send<IPointerHandler>(_pointer, h => h.OnPointerDown(e));
     }
 
     private void Move(Vector2 p)
@@ -164,22 +185,28 @@ public sealed class InputRouter
         PointerPosition = p;
         if (!_pressed || _drag == null) return;
         var e = new PointerEvent(p, _pressPos, delta, _pressHit);
-        var drag = _drag;
-        if (!Alive(drag)) { _drag = null; return; }
+        if (!HasHandler<IDragHandler>(_drag)) { _drag = null; return; }
         if (!_dragging)
         {
-            if (!drag.DragsImmediately && Vector2.Distance(p, _pressPos) < DragThreshold) return;
+            if (!Immediate(_drag) && Vector2.Distance(p, _pressPos) < DragThreshold) return;
             _dragging = true;
             _clickEligible = false;
-            if (_pointer != null && !ReferenceEquals(_pointer, drag))
+            if (_pointer != null && _pointer != _drag)
             {
                 var h = _pointer;
                 _pointer = null;
-                _stage.RunGuarded(() => h.OnPointerUp(e));
+                Send<IPointerHandler>(h, x => x.OnPointerUp(e));
             }
-            _stage.RunGuarded(() => drag.OnBeginDrag(e));
+            Send<IDragHandler>(_drag, d => d.OnBeginDrag(e));
         }
-        _stage.RunGuarded(() => drag.OnDrag(e));
+        Send<IDragHandler>(_drag, d => d.OnDrag(e));
+    }
+
+    private static bool Immediate(SceneObject o)
+    {
+        for (int i = 0; i < o.ComponentCount; i++)
+            if (o.GetComponentAt(i) is IDragHandler { DragsImmediately: true } d && ((Component)d).IsActiveAndEnabled) return true;
+        return false;
     }
 
     private void Up(Vector2 p)
@@ -189,16 +216,15 @@ public sealed class InputRouter
         PointerPosition = p;
         _pressed = false;
         var e = new PointerEvent(p, _pressPos, delta, _pressHit);
-        if (_dragging && _drag != null && Alive(_drag)) { var d = _drag; _stage.RunGuarded(() => d.OnEndDrag(e)); }
-        if (_pointer != null && Alive(_pointer)) { var h = _pointer; _stage.RunGuarded(() => h.OnPointerUp(e)); }
-        if (_clickEligible && _click != null && Alive(_click))
+        if (_dragging) Send<IDragHandler>(_drag, d => d.OnEndDrag(e));
+        Send<IPointerHandler>(_pointer, h => h.OnPointerUp(e));
+        if (_clickEligible && HasHandler<IClickHandler>(_click))
         {
             var upHit = HitTest(p);
-            if (ReferenceEquals(FindHandler<IClickHandler>(upHit), _click))
+            if (FindHandlerObject<IClickHandler>(upHit) == _click)
             {
-                var c = _click;
                 var ce = e with { Hit = upHit };
-                _stage.RunGuarded(() => c.OnPointerClick(ce));
+                Send<IClickHandler>(_click, c => c.OnPointerClick(ce));
             }
         }
         _dragging = false;

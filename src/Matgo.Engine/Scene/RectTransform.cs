@@ -36,23 +36,24 @@ public sealed class RectTransform
 
     public SceneObject Owner => _owner;
 
-    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; MarkDirty(); } }
+    public Vector2 AnchorMin { get => _anchorMin; set { if (_anchorMin == value) return; _anchorMin = value; MarkDirty(); } }
 
-    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; MarkDirty(); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { if (_anchorMax == value) return; _anchorMax = value; MarkDirty(); } }
 
     /// <summary>Sets both anchors to one point.</summary>
     public void SetAnchors(Vector2 min, Vector2 max)
     {
+        if (_anchorMin == min && _anchorMax == max) return;
         _anchorMin = min;
         _anchorMax = max;
         MarkDirty();
     }
 
-    public Vector2 Pivot { get => _pivot; set { _pivot = value; MarkDirty(); } }
+    public Vector2 Pivot { get => _pivot; set { if (_pivot == value) return; _pivot = value; MarkDirty(); } }
 
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set { _anchoredPosition = value; MarkDirty(); } }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set { if (_anchoredPosition == value) return; _anchoredPosition = value; MarkDirty(); } }
 
-    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; MarkDirty(); } }
+    public Vector2 SizeDelta { get => _sizeDelta; set { if (_sizeDelta == value) return; _sizeDelta = value; MarkDirty(); } }
 
     /// <summary>The rectangle's size; setting it changes <see cref="SizeDelta"/> under the current anchors.</summary>
     public Vector2 RectSize
@@ -81,16 +82,18 @@ public sealed class RectTransform
         }
         set
         {
-            _anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference;
+            var anchored = new Vector2(value.X, value.Y) - AnchorReference;
+            if (anchored == _anchoredPosition && value.Z == _z) return;
+            _anchoredPosition = anchored;
             _z = value.Z;
             MarkDirty();
         }
     }
 
     /// <summary>Local rotation about z, in degrees.</summary>
-    public float LocalRotation { get => _rotation; set { _rotation = value; MarkDirty(); } }
+    public float LocalRotation { get => _rotation; set { if (_rotation == value) return; _rotation = value; MarkDirty(); } }
 
-    public Vector3 LocalScale { get => _scale; set { _scale = value; MarkDirty(); } }
+    public Vector3 LocalScale { get => _scale; set { if (_scale == value) return; _scale = value; MarkDirty(); } }
 
     /// <summary>A transient extra scale (a pressed button); multiplies <see cref="LocalScale"/> without changing it.</summary>
     public float FeedbackScale { get => _feedbackScale; internal set { _feedbackScale = value; MarkDirty(); } }

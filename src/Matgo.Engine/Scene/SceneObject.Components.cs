@@ -28,6 +28,7 @@ public sealed partial class SceneObject
             case Text txt when Text == null: Text = txt; break;
             case RectMask m when Mask == null: Mask = m; break;
             case ParticleEmitter p when Particles == null: Particles = p; break;
+            case CanvasGroup g when Group == null: Group = g; break;
         }
     }
 

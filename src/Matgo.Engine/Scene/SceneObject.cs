@@ -24,6 +24,7 @@ public sealed partial class SceneObject
             Parent = parent;
             parent._children.Add(this);
             ActiveInHierarchy = parent.ActiveInHierarchy;
+            IsDestroyed = parent.IsDestroyed; // created under an object that is on its way out
         }
         else
         {
@@ -65,6 +66,7 @@ public sealed partial class SceneObject
     public Text? Text { get; private set; }
     public RectMask? Mask { get; private set; }
     public ParticleEmitter? Particles { get; private set; }
+    public CanvasGroup? Group { get; private set; }
 
     public int ChildCount => _children.Count;
 
@@ -145,6 +147,7 @@ public sealed partial class SceneObject
         parent._children.Add(this);
         Transform.ForceDirty();
         if (keepWorld) Transform.SetWorldMatrix(world);
+        if (parent.IsDestroyed) MarkDestroyed();
         RefreshActive();
     }
 
@@ -190,6 +193,9 @@ public sealed partial class SceneObject
     /// tweens, clips and continuations are dead and never call back.</summary>
     public void Destroy() => Stage.Destroy(this);
 
+    /// <summary>Destroys this object after <paramref name="seconds"/>.</summary>
+    public void Destroy(double seconds) => Stage.Destroy(this, seconds);
+
     internal void MarkDestroyed()
     {
         if (IsDestroyed) return;
@@ -204,6 +210,7 @@ public sealed partial class SceneObject
 
     internal void RemoveSubtree()
     {
+        IsDestroyed = true; // also children created or moved here after the Destroy call
         for (int i = 0; i < _components.Count; i++)
         {
             var comp = _components[i];

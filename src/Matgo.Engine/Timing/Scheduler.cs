@@ -29,7 +29,8 @@ public sealed class Scheduler
         var c = new Continuation(action, owner, behaviour, interval)
         {
             Seq = NextSeq(),
-            Due = _stage.Time + Math.Max(0, seconds),
+            // Seconds are taken at float precision, as tween durations are, so that equal delays compare equal.
+            Due = _stage.Time + (float)Math.Max(0, seconds),
         };
         _queue.Enqueue(c, new SchedulerKey(c.Due, c.Seq, 0, _stage.StepIndex + 1));
         return c;

@@ -15,6 +15,7 @@ public sealed class Tween : ScheduledItem
 {
     private readonly TweenRunner _runner;
     private Action? _onComplete;
+    private Action? _onUpdate;
     private Vector4 _from, _to;
     private readonly Vector4 _endOrDelta;
     private readonly bool _relative;
@@ -35,6 +36,7 @@ public sealed class Tween : ScheduledItem
     internal readonly TweenKind Kind;
     internal Graphic? Graphic;
     internal Image? FillImage;
+    internal CanvasGroup? Group;
     internal Action<float>? FloatSetter;
     internal double CreatedAt;
     internal long Seq;
@@ -98,12 +100,20 @@ public sealed class Tween : ScheduledItem
         return this;
     }
 
+    /// <summary>Called every step right after the tween applied a value (inside the tween phase).</summary>
+    public Tween OnUpdate(Action action)
+    {
+        _onUpdate += action;
+        return this;
+    }
+
     /// <summary>Stops the tween where it is; its completion never runs.</summary>
     public void Kill()
     {
         if (IsKilled) return;
         IsKilled = true;
         _onComplete = null;
+        _onUpdate = null;
     }
 
     internal void SetFromTo(Vector4 from, Vector4 to)
@@ -205,6 +215,7 @@ public sealed class Tween : ScheduledItem
         }
         if (Snapping) value = new Vector4(MathF.Round(value.X), MathF.Round(value.Y), MathF.Round(value.Z), value.W);
         _runner.Write(this, value);
+        _onUpdate?.Invoke();
     }
 
     private Vector3 PunchOffset(float t)

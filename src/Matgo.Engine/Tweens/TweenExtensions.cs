@@ -93,6 +93,14 @@ public static class TweenExtensions
         return tw;
     }
 
+    /// <summary>Fades a whole subtree through its group alpha.</summary>
+    public static Tween FadeTo(this CanvasGroup g, float alpha, float duration)
+    {
+        var tw = g.Stage.Tweens.Create(TweenKind.GroupAlpha, g.Owner, new Vector4(alpha, 0, 0, 0), duration);
+        tw.Group = g;
+        return tw;
+    }
+
     /// <summary>Kills every tween on this object; their completions never run.</summary>
     public static int KillTweens(this SceneObject o) => o.Stage.Tweens.Kill(o);
 }

@@ -13,5 +13,6 @@ internal enum TweenKind
     GraphicColor,
     GraphicAlpha,
     ImageFill,
+    GroupAlpha,
     Float,
 }

@@ -155,6 +155,8 @@ public sealed class TweenRunner
                 return new Vector4(t.Graphic!.Color.A, 0, 0, 0);
             case TweenKind.ImageFill:
                 return new Vector4(t.FillImage!.FillAmount, 0, 0, 0);
+            case TweenKind.GroupAlpha:
+                return new Vector4(t.Group!.Alpha, 0, 0, 0);
             default:
                 return Vector4.Zero;
         }
@@ -191,6 +193,9 @@ public sealed class TweenRunner
                 break;
             case TweenKind.ImageFill:
                 t.FillImage!.FillAmount = v.X;
+                break;
+            case TweenKind.GroupAlpha:
+                t.Group!.Alpha = v.X;
                 break;
             case TweenKind.Float:
                 t.FloatSetter!(v.X);

@@ -11,15 +11,15 @@ public sealed class DataFolderTests
     public void The_command_line_option_wins_over_the_environment()
     {
         var env = Env(("MATGO_DATA_DIR", "/tmp/from-env"), ("HOME", "/home/p"));
-        Assert.Equal("/tmp/from-option", DataFolder.Resolve("/tmp/from-option", env));
+        Assert.Equal(Path.GetFullPath("/tmp/from-option"), DataFolder.Resolve("/tmp/from-option", env));
     }
 
     [Fact]
     public void The_environment_wins_over_the_platform_folder()
     {
         var env = Env(("MATGO_DATA_DIR", "/tmp/from-env"), ("HOME", "/home/p"), ("XDG_DATA_HOME", "/x"));
-        Assert.Equal("/tmp/from-env", DataFolder.Resolve(null, env));
-        Assert.Equal("/tmp/from-env", DataFolder.Resolve("  ", env));
+        Assert.Equal(Path.GetFullPath("/tmp/from-env"), DataFolder.Resolve(null, env));
+        Assert.Equal(Path.GetFullPath("/tmp/from-env"), DataFolder.Resolve("  ", env));
     }
 
     [Theory]
