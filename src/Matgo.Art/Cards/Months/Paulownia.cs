@@ -12,9 +12,9 @@ internal static class Paulownia
             case 0:
                 Brush.Fill(c, "M0 0 H220 V350 H0 Z", new SKColor(0xF6, 0xD8, 0xA0));
                 Flora.Glow(c, 110, 150, 120, Ink.Scarlet.WithAlpha(0x60));
-                Phoenix(c);
                 Leaf(c, 40, 318, 0.8f, -20, Ink.Black);
                 Leaf(c, 180, 322, 0.75f, 20, Ink.Black);
+                Phoenix(c);
                 break;
             case 1:
                 // The double junk: a yellow crown of leaves on a red ground, so it stands out from the plain two.
@@ -84,13 +84,20 @@ internal static class Paulownia
     /// <summary>The phoenix, wings spread, crest and long tail feathers in crimson, gold and green.</summary>
     private static void Phoenix(SKCanvas c)
     {
-        // Tail plumes sweep down to the left.
-        string[] plumes = ["M120 190 C80 230 40 260 12 330 C50 290 90 260 128 206 Z", "M128 196 C110 246 90 290 84 346 C110 300 126 256 138 206 Z", "M136 196 C150 246 160 290 176 344 C176 296 160 250 146 200 Z"];
-        SKColor[] plumeColors = [Ink.Green, Ink.Crimson, Ink.Blue];
-        for (var i = 0; i < plumes.Length; i++)
+        // Tail plumes sweep down in long curves, each ending in an eye.
+        (string Path, SKColor Colour, float X, float Y)[] plumes =
+        [
+            ("M122 196 C96 236 60 240 40 290", Ink.Green, 40, 290),
+            ("M128 200 C120 240 96 270 104 314", Ink.Crimson, 104, 314),
+            ("M136 198 C150 236 180 250 178 296", Ink.Blue, 178, 296),
+        ];
+        foreach (var (path, colour, x, y) in plumes)
         {
-            Brush.Inked(c, plumes[i], plumeColors[i], 2);
-            Brush.Circle(c, i == 0 ? 30 : i == 1 ? 88 : 172, i == 0 ? 310 : i == 1 ? 328 : 326, 7, Ink.GoldLight);
+            Flora.Branch(c, path, 9, colour);
+            Brush.Circle(c, x, y + 8, 14, Ink.Outline);
+            Brush.Circle(c, x, y + 8, 12, colour);
+            Brush.Circle(c, x, y + 8, 7, Ink.GoldLight);
+            Brush.Circle(c, x, y + 8, 3.5f, Ink.BlueDark);
         }
 
         // Wings: fans of long feathers, crimson and gold on the left, gold and green on the right.
