@@ -6,6 +6,7 @@ internal static class Commands
     private const string Usage = """
         usage: Matgo.ArtTool <command>
           sheet OUT.png [--only PREFIX] [--scale S]   contact sheet of every picture (several pages if large)
+          cast OUT.png [--scale S]                    the characters with every expression and their silhouettes
           sounds OUTDIR                               every sound as a WAV file
           time [--cache DIR]                          rasterise everything cold, then from the cache
         """;
@@ -24,6 +25,9 @@ internal static class Commands
             {
                 case "sheet" when args.Length >= 2:
                     ContactSheet.Write(args[1], Option(args, "--only"), float.Parse(Option(args, "--scale") ?? "1", System.Globalization.CultureInfo.InvariantCulture));
+                    return 0;
+                case "cast" when args.Length >= 2:
+                    CastSheet.Write(args[1], float.Parse(Option(args, "--scale") ?? "0.6", System.Globalization.CultureInfo.InvariantCulture));
                     return 0;
                 case "sounds" when args.Length >= 2:
                     WavExport.WriteAll(args[1]);

@@ -1,0 +1,16 @@
+namespace Matgo.Art.Characters;
+
+public enum HairStyle
+{
+    ShortNeat,
+    Spiky,
+    SlickedBack,
+    Chignon,
+    Bob,
+    TwinTails,
+    SidePonytail,
+    LongWavy,
+    CurlyPerm,
+    ShortShag,
+    LongStraight,
+}

@@ -1,0 +1,16 @@
+namespace Matgo.Art.Characters;
+
+public enum Outfit
+{
+    Hoodie,
+    TrackJacket,
+    Suit,
+    Hanbok,
+    Cardigan,
+    StageJacket,
+    GuideUniform,
+    StarShawl,
+    MarketVest,
+    Tailcoat,
+    FurStoleDress,
+}

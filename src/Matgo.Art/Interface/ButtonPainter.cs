@@ -1,0 +1,45 @@
+using Matgo.Art.Effects;
+using Matgo.Art.Painting;
+using SkiaSharp;
+
+namespace Matgo.Art.Interface;
+
+/// <summary>Buttons of the kit. Wide buttons stretch as 9-slice pieces; round ones are fixed.</summary>
+internal static class ButtonPainter
+{
+    public static void Wide(SKCanvas canvas, int w, int h, SKColor top, SKColor bottom, SKColor rim)
+    {
+        var r = new SKRect(6, 4, w - 6, h - 12);
+        var radius = r.Height * 0.42f;
+        UiShapes.DropShadow(canvas, r, radius, 7, 5);
+        UiShapes.Plate(canvas, r, radius, top, bottom, rim, UiPalette.GoldLight, 7f);
+    }
+
+    public static void Round(SKCanvas canvas, int size, SKColor top, SKColor bottom)
+    {
+        var r = new SKRect(6, 4, size - 6, size - 10);
+        UiShapes.DropShadow(canvas, r, r.Width / 2, 6, 4);
+        UiShapes.Plate(canvas, r, r.Width / 2, top, bottom, UiPalette.Gold, UiPalette.GoldLight, 6f);
+    }
+
+    public static void Close(SKCanvas canvas, int size)
+    {
+        Round(canvas, size, UiPalette.CrimsonLight, UiPalette.CrimsonDark);
+        var c = new SKPoint(size / 2f, (size - 6) / 2f);
+        var arm = size * 0.19f;
+        using var shadow = Paints.Stroke(UiPalette.Ink.WithAlpha(0xC0), size * 0.15f);
+        using var line = Paints.Stroke(UiPalette.Cream, size * 0.09f);
+        foreach (var p in new[] { shadow, line })
+        {
+            canvas.DrawLine(c.X - arm, c.Y - arm, c.X + arm, c.Y + arm, p);
+            canvas.DrawLine(c.X + arm, c.Y - arm, c.X - arm, c.Y + arm, p);
+        }
+    }
+
+    /// <summary>A wide button that carries its own word (used for the Go and Stop choices).</summary>
+    public static void Labelled(SKCanvas canvas, int w, int h, SKColor top, SKColor bottom, string word, LetterStyle style)
+    {
+        Wide(canvas, w, h, top, bottom, UiPalette.Gold);
+        Lettering.Draw(canvas, word, new SKRect(w * 0.2f, h * 0.2f, w * 0.8f, h * 0.7f), style);
+    }
+}

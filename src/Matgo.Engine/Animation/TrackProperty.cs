@@ -1,0 +1,14 @@
+namespace Matgo.Engine.Animation;
+
+internal enum TrackProperty
+{
+    LocalPosition,
+    AnchoredPosition,
+    Scale,
+    Rotation,
+    Color,
+    Alpha,
+    Fill,
+    Active,
+    Sprite,
+}

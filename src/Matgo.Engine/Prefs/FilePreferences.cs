@@ -1,0 +1,161 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Matgo.Engine.Logging;
+
+namespace Matgo.Engine.Prefs;
+
+/// <summary>
+/// The player's store on disk: one JSON object of string values in the data folder.
+/// Saving never leaves a half-written file behind: the new text goes to a temporary file that is
+/// flushed to disk and then renamed over the old one; the previous file is kept as a backup.
+/// A file that does not parse is replaced by the backup, else by an empty store, with an error line.
+/// </summary>
+public sealed class FilePreferences : IPreferences
+{
+    public const string DefaultFileName = "prefs.json";
+
+    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+
+    // Set when the file on disk was found broken: it must not become the backup.
+    private bool _keepBackup;
+
+    public string Folder { get; }
+    public string FilePath { get; }
+    public string BackupPath => FilePath + ".bak";
+    private string TempPath => FilePath + ".tmp";
+    private string BackupTempPath => FilePath + ".bak.tmp";
+
+    public FilePreferences(string folder, string fileName = DefaultFileName)
+    {
+        Folder = Path.GetFullPath(folder);
+        FilePath = Path.Combine(Folder, fileName);
+        Load();
+    }
+
+    public void SetString(string key, string value) => _values[key] = value;
+
+    public string GetString(string key, string fallback = "") =>
+        _values.TryGetValue(key, out var value) ? value : fallback;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void DeleteKey(string key) => _values.Remove(key);
+
+    public void DeleteAll() => _values.Clear();
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Writes the store to disk; a failure is logged and the store stays in memory.</summary>
+    public void Save()
+    {
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            WriteDurably(TempPath, Serialize(_values));
+            if (!_keepBackup && File.Exists(FilePath))
+            {
+                WriteDurably(BackupTempPath, File.ReadAllBytes(FilePath));
+                File.Move(BackupTempPath, BackupPath, overwrite: true);
+            }
+            File.Move(TempPath, FilePath, overwrite: true);
+            DirectorySync.Flush(Folder);
+            _keepBackup = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("preferences could not be saved to " + FilePath + ": " + e.Message);
+        }
+    }
+
+    private void Load()
+    {
+        bool mainExists = File.Exists(FilePath);
+        string problem = "";
+        if (mainExists && TryRead(FilePath, out problem)) return;
+        if (mainExists) Log.Error("preferences file does not parse: " + FilePath + " (" + problem + ")");
+
+        bool backupExists = File.Exists(BackupPath);
+        string backupProblem = "";
+        if (backupExists && TryRead(BackupPath, out backupProblem))
+        {
+            if (mainExists) Log.Error("preferences restored from backup " + BackupPath);
+            else Log.Line("preferences file missing, restored from backup " + BackupPath);
+            _keepBackup = true;
+            return;
+        }
+        if (backupExists) Log.Error("preferences backup does not parse either: " + BackupPath + " (" + backupProblem + ")");
+        if (mainExists)
+        {
+            Log.Error("preferences start empty: " + FilePath);
+            _keepBackup = true;
+        }
+    }
+
+    private bool TryRead(string path, out string problem)
+    {
+        problem = "";
+        try
+        {
+            var parsed = Parse(File.ReadAllBytes(path));
+            if (parsed == null)
+            {
+                problem = "not a JSON object of strings";
+                return false;
+            }
+            _values.Clear();
+            foreach (var pair in parsed) _values[pair.Key] = pair.Value;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+            return false;
+        }
+    }
+
+    /// <summary>The map held in <paramref name="utf8"/>, or null when it is not a JSON object whose values are all strings.</summary>
+    internal static Dictionary<string, string>? Parse(byte[] utf8)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(utf8);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
+            var map = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var property in doc.RootElement.EnumerateObject())
+            {
+                if (property.Value.ValueKind != JsonValueKind.String) return null;
+                map[property.Name] = property.Value.GetString()!;
+            }
+            return map;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    internal static byte[] Serialize(IReadOnlyDictionary<string, string> values)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions
+               {
+                   Indented = true,
+                   Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+               }))
+        {
+            writer.WriteStartObject();
+            foreach (var key in values.Keys.Order(StringComparer.Ordinal))
+                writer.WriteString(key, values[key]);
+            writer.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        return buffer.ToArray();
+    }
+
+    private static void WriteDurably(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+}

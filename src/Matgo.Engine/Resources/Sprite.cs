@@ -1,0 +1,28 @@
+namespace Matgo.Engine.Resources;
+
+/// <summary>A picture by resource path. Headless it is only its size; the renderer hangs its texture on <see cref="RendererData"/>.</summary>
+public sealed class Sprite
+{
+    internal Sprite(string path, int width, int height, bool missing)
+    {
+        Path = path;
+        Width = width;
+        Height = height;
+        IsMissing = missing;
+    }
+
+    public string Path { get; }
+
+    /// <summary>Size in logical canvas units.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The path is unknown: draw a visible placeholder (magenta) instead.</summary>
+    public bool IsMissing { get; }
+
+    /// <summary>Free slot for the renderer (texture, atlas rectangle); the engine never reads it.</summary>
+    public object? RendererData { get; set; }
+
+    public override string ToString() => Path;
+}

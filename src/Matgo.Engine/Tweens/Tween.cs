@@ -1,0 +1,240 @@
+using System.Numerics;
+using Matgo.Engine.Components;
+using Matgo.Engine.Scene;
+using Matgo.Engine.Timing;
+
+namespace Matgo.Engine.Tweens;
+
+/// <summary>
+/// One running tween. Settings are chained right after creation (<c>SetDelay</c>, <c>SetEase</c>, ...);
+/// the tween begins in the next frame step and reads its start value when its delay has passed.
+/// Its completion runs exactly once, in the continuation phase of the step that applied the last value,
+/// never for a killed tween or a destroyed target, and never for an endless loop.
+/// </summary>
+public sealed class Tween : ScheduledItem
+{
+    private readonly TweenRunner _runner;
+    private Action? _onComplete;
+    private Vector4 _from, _to;
+    private readonly Vector4 _endOrDelta;
+    private readonly bool _relative;
+    private Vector3[]? _punchTos;
+    private float[]? _punchEnds;
+    private bool _completionRan;
+
+    internal Tween(TweenRunner runner, TweenKind kind, SceneObject? target, Vector4 endOrDelta, float duration, bool relative)
+    {
+        _runner = runner;
+        Kind = kind;
+        Target = target;
+        _endOrDelta = endOrDelta;
+        _relative = relative;
+        Duration = Math.Max(0f, duration);
+    }
+
+    internal readonly TweenKind Kind;
+    internal Graphic? Graphic;
+    internal Image? FillImage;
+    internal Action<float>? FloatSetter;
+    internal double CreatedAt;
+    internal long Seq;
+    internal long EligibleStep;
+    internal bool Dead;
+
+    /// <summary>The object whose values the tween changes (null for a free float tween).</summary>
+    public SceneObject? Target { get; }
+
+    public float Duration { get; }
+    public float Delay { get; private set; }
+    public Ease Ease { get; private set; } = Ease.OutQuad;
+    public int Loops { get; private set; } = 1;
+    public LoopType LoopType { get; private set; }
+    public bool Snapping { get; private set; }
+
+    /// <summary>Started its first loop (the delay has passed and the start value was read).</summary>
+    public bool HasStarted { get; private set; }
+
+    /// <summary>The last value was applied (its completion, if any, is queued or has run).</summary>
+    public bool IsComplete { get; private set; }
+
+    public bool IsKilled { get; private set; }
+
+    /// <summary>Still going: not complete, not killed, target not destroyed.</summary>
+    public bool IsActive => !Dead && !IsKilled && Target is not { IsDestroyed: true };
+
+    public bool IsEndless => Loops < 0;
+
+    public Tween SetDelay(float seconds)
+    {
+        Delay = Math.Max(0f, seconds);
+        return this;
+    }
+
+    public Tween SetEase(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
+
+    /// <summary>Plays <paramref name="loops"/> times in all (-1: endless). The delay comes only once.</summary>
+    public Tween SetLoops(int loops, LoopType type = LoopType.Restart)
+    {
+        Loops = loops == 0 ? 1 : Math.Max(-1, loops);
+        LoopType = type;
+        return this;
+    }
+
+    /// <summary>Rounds applied values to whole units.</summary>
+    public Tween SetSnapping(bool snap = true)
+    {
+        Snapping = snap;
+        return this;
+    }
+
+    /// <summary>Adds a completion callback (several may be added; they run in order).</summary>
+    public Tween OnComplete(Action action)
+    {
+        _onComplete += action;
+        return this;
+    }
+
+    /// <summary>Stops the tween where it is; its completion never runs.</summary>
+    public void Kill()
+    {
+        if (IsKilled) return;
+        IsKilled = true;
+        _onComplete = null;
+    }
+
+    internal void SetFromTo(Vector4 from, Vector4 to)
+    {
+        _from = from;
+        _to = to;
+        HasStarted = true;
+    }
+
+    internal void SetPunch(Vector3 punch, int vibrato, float elasticity)
+    {
+        elasticity = Math.Clamp(elasticity, 0f, 1f);
+        float strength = punch.Length();
+        int n = Math.Max(2, (int)(vibrato * Duration));
+        float decay = strength / n;
+        var tos = new Vector3[n];
+        var ends = new float[n];
+        float sum = 0;
+        for (int i = 0; i < n; i++)
+        {
+            ends[i] = (i + 1) / (float)n; // later swings last longer
+            sum += ends[i];
+        }
+        float acc = 0;
+        for (int i = 0; i < n; i++)
+        {
+            acc += ends[i] / sum;
+            ends[i] = i == n - 1 ? 1f : acc;
+            if (i == n - 1) tos[i] = Vector3.Zero;
+            else if (i == 0) tos[i] = punch;
+            else if (i % 2 != 0) tos[i] = -ClampLength(punch, strength * elasticity);
+            else tos[i] = ClampLength(punch, strength);
+            strength -= decay;
+        }
+        _punchTos = tos;
+        _punchEnds = ends;
+    }
+
+    private static Vector3 ClampLength(Vector3 v, float max)
+    {
+        float len = v.Length();
+        return len > max && len > 0 ? v * (Math.Max(0f, max) / len) : v;
+    }
+
+    /// <summary>Advances to <paramref name="now"/>; true when the tween has just finished.</summary>
+    internal bool Advance(double now)
+    {
+        double local = now - CreatedAt - Delay;
+        if (local < 0) return false;
+        if (!HasStarted)
+        {
+            var start = _runner.Read(this);
+            HasStarted = true;
+            _from = start;
+            _to = IsPunch ? start : _relative ? start + _endOrDelta : _endOrDelta;
+        }
+        if (Duration <= 0f)
+        {
+            ApplyLoop(Loops < 0 ? 0 : Loops - 1, 1f);
+            return true; // an endless zero-length tween would spin forever: it ends here
+        }
+        long loop = (long)Math.Floor(local / Duration);
+        if (Loops >= 0 && loop >= Loops)
+        {
+            ApplyLoop(Loops - 1, 1f);
+            return true;
+        }
+        float t = (float)((local - loop * (double)Duration) / Duration);
+        ApplyLoop(loop, t);
+        return false;
+    }
+
+    private bool IsPunch => Kind is TweenKind.PunchPosition or TweenKind.PunchScale or TweenKind.PunchRotation;
+
+    private void ApplyLoop(long loop, float t)
+    {
+        Vector4 value;
+        if (IsPunch)
+        {
+            if (LoopType == LoopType.Yoyo && loop % 2 == 1) t = 1f - t;
+            var off = PunchOffset(t);
+            value = _from + new Vector4(off, 0);
+        }
+        else
+        {
+            var change = _to - _from;
+            switch (LoopType)
+            {
+                case LoopType.Yoyo:
+                    value = _from + change * Eases.Evaluate(Ease, loop % 2 == 1 ? 1f - t : t);
+                    break;
+                case LoopType.Incremental:
+                    value = _from + change * (loop + Eases.Evaluate(Ease, t));
+                    break;
+                default:
+                    value = _from + change * Eases.Evaluate(Ease, t);
+                    break;
+            }
+        }
+        if (Snapping) value = new Vector4(MathF.Round(value.X), MathF.Round(value.Y), MathF.Round(value.Z), value.W);
+        _runner.Write(this, value);
+    }
+
+    private Vector3 PunchOffset(float t)
+    {
+        var tos = _punchTos!;
+        var ends = _punchEnds!;
+        int i = 0;
+        while (i < ends.Length - 1 && t > ends[i]) i++;
+        float segStart = i == 0 ? 0f : ends[i - 1];
+        float segLen = ends[i] - segStart;
+        float local = segLen > 0 ? (t - segStart) / segLen : 1f;
+        var prev = i == 0 ? Vector3.Zero : tos[i - 1];
+        return Vector3.Lerp(prev, tos[i], Eases.Evaluate(Ease, local));
+    }
+
+    internal void MarkComplete()
+    {
+        IsComplete = true;
+        Dead = true;
+    }
+
+    internal bool HasCompletion => _onComplete != null;
+
+    internal override bool IsAlive => IsComplete && !IsKilled && !_completionRan && Target is not { IsDestroyed: true };
+
+    internal override void Run()
+    {
+        _completionRan = true;
+        var a = _onComplete;
+        _onComplete = null;
+        a?.Invoke();
+    }
+}

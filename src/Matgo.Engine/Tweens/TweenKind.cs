@@ -1,0 +1,17 @@
+namespace Matgo.Engine.Tweens;
+
+internal enum TweenKind
+{
+    LocalPosition,
+    AnchoredPosition,
+    Rotation,
+    Scale,
+    SizeDelta,
+    PunchPosition,
+    PunchScale,
+    PunchRotation,
+    GraphicColor,
+    GraphicAlpha,
+    ImageFill,
+    Float,
+}

@@ -1,0 +1,50 @@
+namespace Matgo.Game.Scenario;
+
+/// <summary>
+/// The story's texts, read from the files under Data/Story: per chapter 0 to 33 the synopsis pages,
+/// the pre-match talk and the win talk, and the ending pages. Rows are "speaker|side|expression|text".
+/// A missing or malformed file leaves its tables empty (an error line says which); nothing throws.
+/// </summary>
+public sealed partial class ScenarioScripts
+{
+    public const int ChapterCount = 34;
+    public const string EndingFileName = "ending.txt";
+
+    /// <summary>Opponent's character index for each chapter; entry 31 is never read.</summary>
+    public static readonly int[] VsEnemyNumber =
+    [
+        4, 5, 6, 7, 8, 9, 10,
+        6, 8, 5, 7, 9, 10, 4,
+        3, 5, 6, 7, 8, 9, 10,
+        4, 3, 6, 8, 5, 7, 9,
+        10, 4, 11, 20,
+    ];
+
+    public string[][] Synopsis { get; } = new string[ChapterCount][];
+    public string[][] VS { get; } = new string[ChapterCount][];
+    public string[][] Win { get; } = new string[ChapterCount][];
+    public string[] Ending { get; private set; } = [];
+
+    public static string DefaultDirectory => Path.Combine(GameAssembly.DataFolder, "Story");
+
+    public static string ChapterFileName(int chapter) => "chapter_" + chapter.ToString("00") + ".txt";
+
+    public static ScenarioScripts Load() => Load(DefaultDirectory);
+
+    public static ScenarioScripts Load(string directory)
+    {
+        var scripts = new ScenarioScripts();
+        for (var c = 0; c < ChapterCount; c++)
+        {
+            var file = StoryFileReader.Read(Path.Combine(directory, ChapterFileName(c)));
+            scripts.Synopsis[c] = Section(file, "synopsis");
+            scripts.VS[c] = Section(file, "vs");
+            scripts.Win[c] = Section(file, "win");
+        }
+        scripts.Ending = Section(StoryFileReader.Read(Path.Combine(directory, EndingFileName)), "ending");
+        return scripts;
+    }
+
+    private static string[] Section(Dictionary<string, string[]>? file, string name) =>
+        file != null && file.TryGetValue(name, out var table) ? table : [];
+}

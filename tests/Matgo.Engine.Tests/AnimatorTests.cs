@@ -1,0 +1,119 @@
+using System.Numerics;
+using Matgo.Engine.Animation;
+using Matgo.Engine.Scene;
+using static Matgo.Engine.Tests.TestStage;
+
+namespace Matgo.Engine.Tests;
+
+public class AnimatorTests
+{
+    private readonly Stage _stage = Create();
+
+    private (SceneObject Card, Animator Anim, FlipProbe Probe) MakeFlipCard()
+    {
+        var card = _stage.CreateObject("GiriThrowCard");
+        card.CreateChild("Face");
+        var probe = card.AddComponent<FlipProbe>();
+        var anim = card.AddComponent<Animator>();
+        anim.AddClip(new AnimationClip("GiriCardReverse")
+            .Scale("Face", new Vector3(1, 1, 1), new Vector3(0, 1, 1), 0f, 0.2f)
+            .Event(0.2f, "Change_GiriCardImage")
+            .Scale("Face", new Vector3(0, 1, 1), new Vector3(1, 1, 1), 0.2f, 0.2f)
+            .OnEnd("Finish_GiriCardReverse"));
+        return (card, anim, probe);
+    }
+
+    [Fact]
+    public void Events_run_at_their_time_and_at_the_end_never_inside_play()
+    {
+        var (card, anim, probe) = MakeFlipCard();
+        anim.Play("GiriCardReverse");
+        Assert.Empty(probe.Calls);
+        _stage.RunFor(0.1);
+        Assert.Empty(probe.Calls);
+        Assert.Equal(0.5f, card.FindChild("Face")!.Transform.LocalScale.X, 1);
+        _stage.RunFor(0.15);
+        Assert.Equal(new[] { "half" }, probe.Calls);
+        _stage.RunFor(0.3);
+        Assert.Equal(new[] { "half", "end" }, probe.Calls);
+        Assert.False(anim.IsPlaying);
+        Assert.Equal(Vector3.One, card.FindChild("Face")!.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_long_frame_still_runs_events_in_order()
+    {
+        var (_, anim, probe) = MakeFlipCard();
+        anim.Play("GiriCardReverse");
+        _stage.Step(0f);
+        _stage.Step(5f);
+        Assert.Equal(new[] { "half", "end" }, probe.Calls);
+    }
+
+    [Fact]
+    public void Stopping_hiding_or_destroying_drops_pending_events()
+    {
+        var (card, anim, probe) = MakeFlipCard();
+        anim.Play("GiriCardReverse");
+        _stage.RunFor(0.1);
+        anim.Stop();
+        _stage.RunFor(1);
+        Assert.Empty(probe.Calls);
+
+        anim.Play("GiriCardReverse");
+        _stage.RunFor(0.1);
+        card.SetActive(false);
+        card.SetActive(true);
+        _stage.RunFor(1);
+        Assert.Empty(probe.Calls);
+
+        anim.Play("GiriCardReverse");
+        _stage.RunFor(0.3);
+        card.Destroy();
+        _stage.RunFor(1);
+        Assert.Equal(new[] { "half" }, probe.Calls);
+    }
+
+    [Fact]
+    public void The_default_clip_plays_each_time_the_object_is_shown()
+    {
+        var effect = _stage.CreateObject("Effect_Clear");
+        effect.SetActive(false);
+        var probe = effect.AddComponent<FlipProbe>();
+        var anim = effect.AddComponent<Animator>(a =>
+        {
+            a.AddClip(new AnimationClip("show", 0.5f).Fade("", 0, 1, 0, 0.2f).OnEnd(x => x.Owner.GetComponent<FlipProbe>()!.Calls.Add("EffectDestroy")));
+            a.DefaultClip = "show";
+        });
+        _stage.RunFor(1);
+        Assert.Empty(probe.Calls);
+        effect.SetActive(true);
+        _stage.RunFor(1);
+        effect.SetActive(false);
+        effect.SetActive(true);
+        _stage.RunFor(1);
+        Assert.Equal(new[] { "EffectDestroy", "EffectDestroy" }, probe.Calls);
+        Assert.False(anim.IsPlaying);
+    }
+
+    [Fact]
+    public void Looping_clips_repeat_their_events_and_do_not_hold_up_idle()
+    {
+        var o = _stage.CreateObject("sparkle");
+        int n = 0;
+        var anim = o.AddComponent<Animator>();
+        anim.AddClip(new AnimationClip("blink", 0.5f, loop: true).Event(0.25f, _ => n++));
+        anim.Play("blink");
+        _stage.RunFor(2.1);
+        Assert.Equal(4, n);
+        Assert.True(_stage.IsAnimating);
+        Assert.False(_stage.HasPendingWork);
+    }
+
+    internal sealed class FlipProbe : Behaviour
+    {
+        public readonly List<string> Calls = new();
+        public void Change_GiriCardImage() => Calls.Add("half");
+        public void Finish_GiriCardReverse() => Calls.Add("end");
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Matgo.Engine.Animation;
+using Matgo.Engine.Components;
+using Matgo.Engine.Input;
+using Matgo.Engine.Scene;
+using static Matgo.Engine.Tests.TestStage;
+
+namespace Matgo.Engine.Tests;
+
+public class InstantiateTests
+{
+    private readonly Stage _stage = Create();
+
+    private SceneObject MakeTemplate()
+    {
+        var t = _stage.CreateObject("CardTemplate");
+        t.SetActive(false);
+        t.Transform.SizeDelta = new Vector2(220, 350);
+        t.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        var img = t.AddComponent<Image>(i => { i.SpritePath = "Atlas/Card/53"; i.Color = Color.Gray; });
+        var mark = t.CreateChild("_firstInfo");
+        mark.AddComponent<Image>().SpritePath = "Atlas/Card/firstInfo_0";
+        mark.SetActive(false);
+        var card = t.AddComponent<CardProbe>(c => { c._card = img; c._firstInfo = mark; c.scales = new[] { 0.7f, 0.5f }; c.marks = new List<SceneObject> { mark }; c.outside = _stage.Root; });
+        var button = t.AddComponent<Button>();
+        button.AddListener(card.Button_Throw);
+        return t;
+    }
+
+    [Fact]
+    public void A_copy_has_the_whole_subtree_with_component_settings()
+    {
+        var template = MakeTemplate();
+        var area = _stage.CreateObject("_parents_Hand");
+        var copy = _stage.Instantiate(template, area);
+        Assert.Same(area, copy.Parent);
+        Assert.Equal("CardTemplate", copy.Name);
+        Assert.False(copy.ActiveSelf); // the template was hidden
+        Assert.Equal(new Vector3(0.7f, 0.7f, 1), copy.Transform.LocalScale);
+        Assert.Equal(new Vector2(220, 350), copy.Transform.SizeDelta);
+        Assert.Equal("Atlas/Card/53", copy.Image!.SpritePath);
+        Assert.Equal(Color.Gray, copy.Image.Color);
+        var mark = copy.FindChild("_firstInfo")!;
+        Assert.False(mark.ActiveSelf);
+        Assert.Equal("Atlas/Card/firstInfo_0", mark.Image!.SpritePath);
+    }
+
+    [Fact]
+    public void References_inside_the_template_point_into_the_copy_and_arrays_are_not_shared()
+    {
+        var template = MakeTemplate();
+        var copy = _stage.Instantiate(template, null);
+        var card = copy.GetComponent<CardProbe>()!;
+        var original = template.GetComponent<CardProbe>()!;
+        Assert.Same(copy.Image, card._card);
+        Assert.Same(copy.FindChild("_firstInfo"), card._firstInfo);
+        Assert.Same(copy.FindChild("_firstInfo"), card.marks[0]);
+        Assert.NotSame(original.scales, card.scales);
+        card.scales[0] = 1f;
+        Assert.Equal(0.7f, original.scales[0]);
+        Assert.Same(_stage.Root, card.outside); // references outside the template stay
+    }
+
+    [Fact]
+    public void Button_handlers_bound_to_template_components_call_the_copy()
+    {
+        var template = MakeTemplate();
+        var copy = _stage.Instantiate(template, null);
+        copy.SetActive(true);
+        var input = new ManualInput(_stage);
+        Assert.True(input.Click(copy));
+        _stage.Step(Frame);
+        Assert.Equal(1, copy.GetComponent<CardProbe>()!.throws);
+        Assert.Equal(0, template.GetComponent<CardProbe>()!.throws);
+    }
+
+    [Fact]
+    public void Copies_wake_when_active_and_do_not_copy_running_state()
+    {
+        var template = MakeTemplate();
+        template.SetActive(true);
+        var anim = template.AddComponent<Animator>();
+        anim.AddClip(new AnimationClip("spin").Rotate("", 0, 360, 0, 1));
+        anim.Play("spin");
+        template.GetComponent<CardProbe>()!.awakes = 0; // counters are settings too: start the copy from 0
+        var copy = _stage.Instantiate(template, null);
+        var probe = copy.GetComponent<CardProbe>()!;
+        Assert.Equal(1, probe.awakes);
+        Assert.False(copy.GetComponent<Animator>()!.IsPlaying);
+        Assert.True(copy.GetComponent<Animator>()!.HasClip("spin"));
+        _stage.Step(Frame);
+        Assert.Equal(1, probe.starts);
+    }
+
+    internal sealed class CardProbe : Behaviour
+    {
+        public Image? _card;
+        public SceneObject? _firstInfo;
+        public float[] scales = Array.Empty<float>();
+        public List<SceneObject> marks = new();
+        public SceneObject? outside;
+        public int throws, awakes, starts;
+
+        protected internal override void Awake() => awakes++;
+
+        protected internal override void Start() => starts++;
+
+        public void Button_Throw() => throws++;
+    }
+}

@@ -1,0 +1,102 @@
+using Matgo.Engine.Platform;
+using Matgo.Engine.Prefs;
+using Matgo.Game.Common;
+using Matgo.Game.Tests.TestSupport;
+
+namespace Matgo.Game.Tests.Common;
+
+public sealed class DataManagerStartupTests : GameTest
+{
+    private readonly MemoryPreferences _prefs = new();
+    private readonly ManualLocalClock _clock = new(new DateTime(2026, 12, 23, 20, 0, 0));
+
+    public DataManagerStartupTests()
+    {
+        GlobalData.Preferences = _prefs;
+        PlatformServices.Clock = _clock;
+    }
+
+    private static DataManager Data => GlobalData.Instance._dataManager!;
+
+    [Fact]
+    public void A_fresh_installation_is_reset_to_the_first_run_values()
+    {
+        GlobalData.Instance.DataManagerInit();
+
+        Assert.Equal(1, Data.getIntData("_firstPlay"));
+        Assert.Equal(0, Data._firstPlay);
+        Assert.Equal(4, Data.getIntData("gameOptionSpeed"));
+        Assert.Equal(1, Data.getIntData("gameOptionVibrator"));
+        Assert.Equal(1, Data.getIntData("gameOptionSound"));
+        Assert.Equal(0, Data.getIntData("level"));
+        Assert.Equal(1, Data.getIntData("myHero"));
+        Assert.Equal(4, Data.getIntData("vsEnemy"));
+        foreach (var account in new[] { "myMoney_", "enemyMoney_", "saveMoney_" })
+        {
+            Assert.True(Data.bankruptcyCheck(account));
+            for (int i = 0; i < 13; i++) Assert.True(_prefs.HasKey(account + i), account + i);
+        }
+        for (int i = 0; i <= 12; i++) Assert.True(_prefs.HasKey("itemCount_" + i));
+        for (int i = 0; i <= 7; i++) Assert.True(_prefs.HasKey("charClearState_" + i));
+        Assert.True(_prefs.HasKey("playCount") && _prefs.HasKey("buyItemCode"));
+        Assert.False(_prefs.HasKey("winningCount"));
+        Assert.True(_prefs.SaveCount >= 1);
+
+        var global = GlobalData.Instance;
+        Assert.Equal((4, 1, 1), (global.gameOptionSpeed, global.gameOptionVibrator, global.gameOptionSound));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_second_start_up_resets_nothing()
+    {
+        GlobalData.Instance.DataManagerInit();
+        Data.setData("_firstPlay", 2);
+        Data.setData("level", 9);
+        Data.setData("gameOptionSound", 0);
+        Data.calculatePlus("myMoney_", 123_456L);
+        var before = _prefs.Snapshot();
+
+        GlobalData.ResetInstance();
+        GlobalData.Preferences = _prefs;
+        GlobalData.Instance.DataManagerInit();
+
+        Assert.Equal(before, _prefs.Snapshot());
+        Assert.Equal(2, Data._firstPlay);
+        Assert.Equal("12만3456냥", Data.displayMoney("myMoney_"));
+        Assert.Equal(0, GlobalData.Instance.gameOptionSound);
+    }
+
+    [Fact]
+    public void DataManagerInit_reruns_start_up_on_the_same_store_object()
+    {
+        var global = GlobalData.Instance;
+        global.DataManagerInit();
+        var first = global._dataManager;
+        Data.setData("gameOptionSpeed", 2);
+
+        global.DataManagerInit();
+
+        Assert.Same(first, global._dataManager);
+        Assert.Equal(2, global.gameOptionSpeed);
+    }
+
+    [Fact]
+    public void An_undecodable_first_play_marker_leaves_the_store_untouched()
+    {
+        GlobalData.Instance.DataManagerInit();
+        Data.setData("level", 12);
+        Data.calculatePlus("myMoney_", 5_000_000L);
+        _prefs.SetString("_firstPlay", "garbled==");
+        var before = _prefs.Snapshot();
+        GlobalData.ResetInstance();
+        GlobalData.Preferences = _prefs;
+
+        GlobalData.Instance.DataManagerInit();
+
+        Assert.Equal(before, _prefs.Snapshot());
+        Assert.Equal(12, Data.getIntData("level"));
+        Assert.Equal("500만냥", Data.displayMoney("myMoney_"));
+        Assert.Contains(Errors, e => e.Contains("\"_firstPlay\""));
+    }
+}

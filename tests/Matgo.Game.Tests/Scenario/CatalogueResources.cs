@@ -1,0 +1,24 @@
+using Matgo.Art.Catalogue;
+using Matgo.Engine.Resources;
+
+namespace Matgo.Game.Tests.Scenario;
+
+/// <summary>The real art catalogue as the engine's resource source, so a test sees exactly the art the game ships.</summary>
+internal sealed class CatalogueResources(ArtCatalogue catalogue) : IResourceSource
+{
+    public static readonly ArtCatalogue Default = ArtCatalogue.CreateDefault();
+
+    public bool TryGetSpriteSize(string path, out int width, out int height)
+    {
+        if (catalogue.Images.TryGetValue(path, out var image))
+        {
+            width = image.Width;
+            height = image.Height;
+            return true;
+        }
+        width = height = 0;
+        return false;
+    }
+
+    public bool HasSound(string path) => catalogue.Sounds.ContainsKey(path);
+}

@@ -1,0 +1,19 @@
+using Matgo.Engine.Logging;
+using Matgo.Engine.Platform;
+using Matgo.Game.Common;
+using Velmor;
+
+namespace Matgo.Game.Tests.TestSupport;
+
+/// <summary>Puts every process-wide static of the game back to its start-of-run state.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+        Log.ToConsole = false;
+        GlobalData.ResetInstance();
+        GameSettings.Reset();
+        PlatformServices.Reset();
+        Utils.ClearSeed();
+    }
+}
