@@ -75,12 +75,22 @@ public sealed class CanvasPainter
                 Screen(tris[i + 2].Position, world), tris[i].Uv, tris[i + 1].Uv, tris[i + 2].Uv, tint);
     }
 
-    /// <summary>A flat colour over the local rectangle.</summary>
-    public void Solid(in Matrix3x2 world, float x0, float y0, float x1, float y1, Color color)
+    /// <summary>A flat colour over the local rectangle, optionally only partly filled.</summary>
+    public void Solid(in Matrix3x2 world, float x0, float y0, float x1, float y1, Color color,
+        FillMethod fill = FillMethod.None, float fillAmount = 1f, int fillOrigin = 0, bool clockwise = true)
     {
         if (color.A == 0) return;
         var page = _sprites.SolidPage;
         var uv = new Vector2(page.WhiteUv.U, page.WhiteUv.V);
+        if (fill != FillMethod.None && fillAmount < 1f)
+        {
+            var tris = FillGeometry.Triangles(fill, fillAmount, x0, y0, x1, y1, uv.X, uv.Y, uv.X, uv.Y, fillOrigin, clockwise);
+            for (var i = 0; i + 2 < tris.Count; i += 3)
+                _batch.Triangle(page.Texture, Screen(tris[i].Position, world), Screen(tris[i + 1].Position, world),
+                    Screen(tris[i + 2].Position, world), uv, uv, uv, color);
+            return;
+        }
+
         _batch.Quad(page.Texture, Screen(new(x0, y1), world), Screen(new(x0, y0), world), Screen(new(x1, y0), world),
             Screen(new(x1, y1), world), uv, uv, uv, uv, color);
     }

@@ -60,7 +60,7 @@ public sealed class SceneRenderer(CanvasPainter painter)
         var sprite = image.Sprite;
         if (sprite == null)
         {
-            painter.Solid(world, x0, y0, x1, y1, tint);
+            painter.Solid(world, x0, y0, x1, y1, tint, image.FillMethod, image.FillAmount, image.FillOrigin, image.FillClockwise);
             return;
         }
 
