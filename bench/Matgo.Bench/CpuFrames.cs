@@ -37,6 +37,8 @@ public sealed class CpuFrames(int framesPerBlock)
 
     public int Blocks => _blockMeans.Count;
 
+    public static double MedianOf(List<double> values) => Median(values);
+
     private static double Median(List<double> values)
     {
         if (values.Count == 0) return double.NaN;

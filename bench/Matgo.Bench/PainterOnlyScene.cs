@@ -24,6 +24,7 @@ public sealed class PainterOnlyScene : WindowBenchScene
     public override void Frame(FrameContext frame, float t)
     {
         _painter.BeginFrame(frame);
+        _sprite = _painter.Sprites.Get("bench/card"); // the atlas may have been rebuilt for a new window size
         const float w = WindowBench.CardWidth / 2, h = WindowBench.CardHeight / 2;
         foreach (var (p, phase, scale) in _placements)
         {

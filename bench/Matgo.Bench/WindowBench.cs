@@ -17,32 +17,61 @@ public static class WindowBench
     public const int Sprites = 200;
     private const int WarmupFrames = 60;
     private const int FramesPerBlock = 30;
-    private const int Blocks = 12;
+    private const int Blocks = 8;
+    private const int Rounds = 4;
 
-    public static int Run(Func<WindowBenchScene>? ours = null)
+    public static int Run()
     {
         using var window = new GameWindow();
         Raylib.SetTargetFPS(0); // measure work, not waiting for the next frame
         var raster = CardLike();
         var texture = Upload(raster);
-        using var atlas = new SpriteAtlas(_ => raster);
+        using var atlas = new SpriteAtlas((_, _) => raster);
+        atlas.SetWindowDensity(new FrameContext(window.Fit, window.PixelsPerScreenUnit).PixelsPerCanvasUnit);
         var painter = new CanvasPainter(new QuadBatch(), atlas, null);
-        var scene = ours?.Invoke() ?? new PainterOnlyScene();
-        scene.Setup(painter, Placements());
+        WindowBenchScene[] scenes = [new StageBenchScene(), new PainterOnlyScene()];
+        foreach (var s in scenes) s.Setup(painter, Placements());
 
-        var bare = Measure(window, t => DrawBare(window.Fit, texture, raster, t));
-        var mine = Measure(window, t => scene.Frame(new FrameContext(window.Fit, window.PixelsPerScreenUnit), t));
+        Console.WriteLine($"window {window.ScreenWidth} x {window.ScreenHeight}, {Sprites} sprites, {Blocks} blocks of {FramesPerBlock} frames each side");
+        // Alternate the sides so a slow patch of the machine does not fall on one of them only.
+        var bare = new List<CpuFrames>();
+        var bareOnPage = new List<CpuFrames>();
+        var placed = atlas.Get("bench/card")!.Value;
+        var mine = new Dictionary<string, List<CpuFrames>>();
+        for (var round = 0; round < Rounds; round++)
+        {
+            bare.Add(Measure(window, t => DrawBare(window.Fit, texture, new Rectangle(0, 0, raster.Width, raster.Height), t)));
+            bareOnPage.Add(Measure(window, t => DrawBare(window.Fit, placed.Page.Texture, placed.Source, t)));
+            foreach (var s in scenes)
+            {
+                var scene = s;
+                if (!mine.TryGetValue(scene.Name, out var list)) mine[scene.Name] = list = new List<CpuFrames>();
+                list.Add(Measure(window, t => scene.Frame(new FrameContext(window.Fit, window.PixelsPerScreenUnit), t)));
+            }
+        }
         Raylib.UnloadTexture(texture);
 
-        Console.WriteLine($"window {window.ScreenWidth} x {window.ScreenHeight}, {Sprites} sprites, {Blocks} blocks of {FramesPerBlock} frames");
-        Console.WriteLine($"bare raylib : CPU {bare.MedianCpuMs,7:0.000} ms/frame (wall {bare.MedianWallMs:0.000} ms; drawing calls + batch flush {bare.MedianSubmitMs:0.000} ms)");
-        Console.WriteLine($"{scene.Name,-12}: CPU {mine.MedianCpuMs,7:0.000} ms/frame (wall {mine.MedianWallMs:0.000} ms; drawing calls + batch flush {mine.MedianSubmitMs:0.000} ms), texture switches {painter.Batch.TextureSwitches}");
-        Console.WriteLine($"ratio ours / bare: {mine.MedianCpuMs / bare.MedianCpuMs:0.00}");
+        // Medians over the rounds of each side's per-round medians.
+        static double M(IEnumerable<double> v) => CpuFrames.MedianOf(v.ToList());
+        var bareCpu = M(bare.Select(b => b.MedianCpuMs));
+        var bareSubmit = M(bare.Select(b => b.MedianSubmitMs));
+        Console.WriteLine($"bare raylib  : CPU {bareCpu,7:0.000} ms/frame (wall {M(bare.Select(b => b.MedianWallMs)):0.000} ms); CPU-side drawing calls + batch flush {bareSubmit:0.000} ms");
+        Console.WriteLine($"bare, on page: CPU {M(bareOnPage.Select(b => b.MedianCpuMs)),7:0.000} ms/frame (raylib drawing from our {SpriteAtlas.PageSize}-pixel atlas page instead of its own small texture)");
+        foreach (var (name, runs) in mine)
+        {
+            var cpu = M(runs.Select(r => r.MedianCpuMs));
+            var submit = M(runs.Select(r => r.MedianSubmitMs));
+            Console.WriteLine($"{name,-13}: CPU {cpu,7:0.000} ms/frame (wall {M(runs.Select(r => r.MedianWallMs)):0.000} ms); CPU-side {submit:0.000} ms; ratio to bare: CPU {cpu / bareCpu:0.00}, CPU-side {submit / bareSubmit:0.00}");
+        }
+        Console.WriteLine($"texture switches in our frame: {painter.Batch.TextureSwitches}");
         return 0;
     }
 
+    private static int _shots;
+
     private static CpuFrames Measure(GameWindow window, Action<float> draw)
     {
+        var shotDir = Environment.GetEnvironmentVariable("MATGO_BENCH_SHOTS");
         var frames = new CpuFrames(FramesPerBlock);
         var time = 0f;
         for (var i = 0; i < WarmupFrames + FramesPerBlock * Blocks; i++)
@@ -55,6 +84,7 @@ public static class WindowBench
             draw(time);
             Rlgl.DrawRenderBatchActive();
             if (i >= WarmupFrames) frames.AddSubmit(System.Diagnostics.Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
+            if (i == WarmupFrames && shotDir != null) Screenshot.Save(Path.Combine(shotDir, $"bench-{_shots++}.png"));
             Raylib.EndDrawing();
             time += 1 / 60f;
             if (i >= WarmupFrames) frames.Mark();
@@ -79,9 +109,8 @@ public static class WindowBench
 
     private static readonly List<(Vector2 Position, float Phase, float Scale)> Bare = Placements();
 
-    private static void DrawBare(CanvasFit fit, Texture2D texture, SpriteRaster raster, float t)
+    private static void DrawBare(CanvasFit fit, Texture2D texture, Rectangle source, float t)
     {
-        var source = new Rectangle(0, 0, raster.Width, raster.Height);
         foreach (var (p, phase, scale) in Bare)
         {
             var w = CardWidth * scale * fit.Scale;

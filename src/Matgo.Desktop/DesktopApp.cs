@@ -47,10 +47,10 @@ public static class DesktopApp
         {
             var catalogue = ArtCatalogue.CreateDefault();
             var cache = new ArtCache();
-            using var sprites = new SpriteAtlas(path =>
+            using var sprites = new SpriteAtlas((path, density) =>
             {
                 if (!catalogue.Images.TryGetValue(path, out var image)) return null;
-                var raster = cache.Get(image);
+                var raster = cache.Get(ArtAtDensity.For(image, density));
                 return new SpriteRaster(raster.Width, raster.Height, raster.Rgba);
             });
 

@@ -41,6 +41,7 @@ public sealed class CanvasPainter
         if (_glyphs != null && (_glyphs.WantsReset || frame.PixelsPerCanvasUnit != _frame.PixelsPerCanvasUnit))
             _glyphs.Reset();
         _frame = frame;
+        _sprites.SetWindowDensity(frame.PixelsPerCanvasUnit);
         _clips.Clear();
         _batch.BeginFrame();
     }

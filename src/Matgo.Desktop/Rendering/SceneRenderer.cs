@@ -45,9 +45,10 @@ public sealed class SceneRenderer(CanvasPainter painter)
 
     private Sprite? Placed(Matgo.Engine.Resources.Sprite sprite)
     {
-        if (sprite.RendererData is AtlasSprite known) return known.Placed;
-        var placed = sprite.IsMissing ? null : painter.Sprites.Get(sprite.Path);
-        sprite.RendererData = new AtlasSprite(placed);
+        var atlas = painter.Sprites;
+        if (sprite.RendererData is AtlasSprite known && known.Generation == atlas.Generation) return known.Placed;
+        var placed = sprite.IsMissing ? null : atlas.Get(sprite.Path);
+        sprite.RendererData = new AtlasSprite(placed, atlas.Generation);
         return placed;
     }
 

@@ -8,24 +8,67 @@ namespace Matgo.Desktop.Rendering;
 /// pages ("Atlas/Card/..."), everything else shares the common pages, so a table is a handful of
 /// texture switches. Pictures are rasterised and uploaded on first use, only after the window has
 /// opened. A path without art is reported once and answers null (the renderer draws the fallback).
+/// <para>
+/// Pictures are painted for the window's pixel density, on a ladder of steps (see <see cref="DensityStep"/>),
+/// never finer than their own design: a card painted for a 4K screen and shown in a small window would
+/// otherwise be shrunk five times over and shimmer. When the window's density moves to another step
+/// (resize, fullscreen) the pages are rebuilt and <see cref="Generation"/> changes.
+/// </para>
 /// </summary>
 public sealed class SpriteAtlas : IDisposable
 {
     public const int PageSize = 4096;
     private const string CardPrefix = "Atlas/Card/";
 
-    private readonly Func<string, SpriteRaster?> _raster;
+    private readonly Func<string, float, SpriteRaster?> _raster;
+    private float _density = 1f;
     private readonly Dictionary<string, Sprite?> _sprites = new(StringComparer.Ordinal);
     private readonly List<AtlasPage> _cardPages = new();
     private readonly List<AtlasPage> _sharedPages = new();
     private readonly List<AtlasPage> _ownPages = new();
 
-    /// <param name="raster">the picture for a path, or null when the path has no art</param>
-    public SpriteAtlas(Func<string, SpriteRaster?> raster)
+    /// <param name="raster">
+    /// the picture for a path painted at the given pixels per canvas unit (or coarser, or finer if
+    /// the picture is fixed), or null when the path has no art
+    /// </param>
+    public SpriteAtlas(Func<string, float, SpriteRaster?> raster)
     {
         _raster = raster;
         // The first shared page always exists: solid fills and fallbacks use its white block.
         _sharedPages.Add(new AtlasPage(PageSize));
+    }
+
+    /// <summary>Pixels per canvas unit pictures are painted at now (a step of the ladder).</summary>
+    public float Density => _density;
+
+    /// <summary>Counts rebuilds; a renderer's cached placement from another generation is stale.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>The ladder's step for a window showing <paramref name="pixelsPerUnit"/>: the smallest power of √2 (from 1/8) at or above it.</summary>
+    public static float DensityStep(float pixelsPerUnit)
+    {
+        var step = 0.125f;
+        while (step < pixelsPerUnit * 0.98f && step < 8f) step *= MathF.Sqrt(2f);
+        return MathF.Round(step * 1000f) / 1000f;
+    }
+
+    /// <summary>Follows the window's density; on a new step every picture is painted again as it is next drawn.</summary>
+    public void SetWindowDensity(float pixelsPerUnit)
+    {
+        if (pixelsPerUnit <= 0) return;
+        var step = DensityStep(pixelsPerUnit);
+        if (step == _density) return;
+        _density = step;
+        if (_sprites.Count == 0) return;
+        _sprites.Clear();
+        foreach (var p in _cardPages.Concat(_sharedPages.Skip(1)).Concat(_ownPages)) p.Dispose();
+        _cardPages.Clear();
+        _ownPages.Clear();
+        var solid = _sharedPages[0];
+        _sharedPages.Clear();
+        solid.Dispose();
+        _sharedPages.Add(new AtlasPage(PageSize));
+        Generation++;
     }
 
     public AtlasPage SolidPage => _sharedPages[0];
@@ -44,7 +87,7 @@ public sealed class SpriteAtlas : IDisposable
         Sprite? sprite = null;
         try
         {
-            var raster = _raster(path);
+            var raster = _raster(path, _density);
             if (raster == null) Log.Error("art: no picture for " + path + "; drawing the placeholder");
             else sprite = Place(path, raster);
         }

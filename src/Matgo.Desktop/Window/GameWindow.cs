@@ -62,6 +62,13 @@ public sealed class GameWindow : IDisposable
         var mh = Raylib.GetMonitorHeight(monitor);
         var (w, h) = CanvasFit.DefaultWindowSize(mw, mh);
         Raylib.SetWindowSize(w, h);
+        // The new size arrives with the window system's next events; wait for it so the first frame
+        // (and the art painted for it) already has the right scale.
+        for (var i = 0; i < 50 && (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h); i++)
+        {
+            Thread.Sleep(4);
+            Raylib.PollInputEvents();
+        }
         Vector2 origin = Raylib.GetMonitorPosition(monitor);
         if (mw > 0 && mh > 0)
             Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + Math.Max(0, (mh - h) / 2));
