@@ -48,8 +48,8 @@ public sealed class SpriteAtlas : IDisposable
     public static float DensityStep(float pixelsPerUnit)
     {
         var step = 0.125f;
-        while (step < pixelsPerUnit * 0.98f && step < 8f) step *= MathF.Sqrt(2f);
-        return MathF.Round(step * 1000f) / 1000f;
+        while (step < pixelsPerUnit * 0.98f && step < 7.9f) step *= MathF.Sqrt(2f);
+        return MathF.Min(8f, MathF.Round(step * 1000f) / 1000f);
     }
 
     /// <summary>Follows the window's density; on a new step every picture is painted again as it is next drawn.</summary>
