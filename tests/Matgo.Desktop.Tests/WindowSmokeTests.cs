@@ -78,6 +78,16 @@ public class WindowSmokeTests
     }
 
     [Fact]
+    public void Without_a_display_the_game_says_so_and_exits_without_crashing()
+    {
+        using var temp = new TempFolder();
+        using var game = GameProcess.Start(["--data-dir", temp.File("data")], new Dictionary<string, string?> { ["DISPLAY"] = null });
+        var code = game.WaitForExit(Limit);
+        Assert.True(code == 1, $"exit code {code}; output:\n{game.Output}");
+        Assert.Contains("no display to open the window on", game.Output);
+    }
+
+    [Fact]
     public void A_bad_command_line_exits_with_a_reason_and_opens_no_window()
     {
         using var game = GameProcess.Start(["--seed", "many"]);

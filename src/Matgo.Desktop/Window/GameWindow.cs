@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
 
     public GameWindow()
     {
+        if (X11Close.CanConnect() == false)
+            throw new InvalidOperationException("no display to open the window on (DISPLAY is " +
+                (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? $"'{d}', which does not answer" : "not set") + ")");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(540, 960, Title);

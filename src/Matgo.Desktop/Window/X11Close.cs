@@ -13,6 +13,26 @@ public static class X11Close
     private const int ClientMessage = 33;
     private const int Success = 0;
 
+    /// <summary>
+    /// Whether an X display can be reached (Linux). raylib cannot open a window without one and would
+    /// crash trying, so the game asks first. Null on other systems (nothing to check).
+    /// </summary>
+    public static bool? CanConnect()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero) return false;
+            XCloseDisplay(display);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false; // no X11 client library at all
+        }
+    }
+
     /// <summary>Top-level windows whose _NET_WM_PID is <paramref name="pid"/>; empty without X11.</summary>
     public static List<ulong> WindowsOfProcess(int pid)
     {
