@@ -97,6 +97,24 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void Prune_removes_files_of_pictures_no_longer_asked_for_and_keeps_the_rest()
+    {
+        var cache = new ArtCache(_folder);
+        var old = Picture(version: "old");
+        var current = Picture(version: "new");
+        cache.Get(old);
+        cache.Get(current);
+        var foreign = Path.Combine(_folder, "notes.txt");
+        File.WriteAllText(foreign, "not a raster");
+
+        Assert.Equal(1, cache.Prune([current]));
+
+        Assert.False(File.Exists(cache.FileOf(old)));
+        Assert.True(File.Exists(cache.FileOf(current)));
+        Assert.True(File.Exists(foreign));
+    }
+
+    [Fact]
     public void An_unwritable_folder_still_serves_rendered_pixels()
     {
         var blocker = Path.Combine(_folder, "file-not-folder");

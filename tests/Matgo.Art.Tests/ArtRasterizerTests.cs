@@ -75,7 +75,7 @@ public class ArtRasterizerTests
         }
         finally
         {
-            File.Delete(file);
+            Directory.Delete(folder, true);
         }
     }
 

@@ -47,12 +47,12 @@ internal static class CardFrame
     /// <summary>The month number in a small disc in the top-left corner.</summary>
     public static void MonthNumber(SKCanvas c, int month)
     {
-        const float x = 27, y = 27, radius = 15;
+        const float x = 28, y = 28, radius = 17;
         Brush.Circle(c, x, y + 1.2f, radius + 1.5f, new SKColor(0, 0, 0, 0x40));
         Brush.Circle(c, x, y, radius + 1.5f, Ink.Paper);
         Brush.Circle(c, x, y, radius, Ink.BorderDark);
         var text = month.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        using var path = TextPainter.ShapeAt(text, new SKPoint(x, y), month >= 10 ? 17 : 21, Typefaces.RoundBold);
+        using var path = TextPainter.ShapeAt(text, new SKPoint(x, y), month >= 10 ? 20 : 24, Typefaces.RoundBold);
         Brush.Fill(c, path, Ink.Paper);
     }
 
@@ -69,19 +69,19 @@ internal static class CardFrame
     }
 
     /// <summary>A pill badge at the bottom centre ("쌍피", "3피"), gold-rimmed so it reads at capture size.</summary>
-    public static void JunkBadge(SKCanvas c, string text, float y = 312, SKColor? fill = null)
+    public static void JunkBadge(SKCanvas c, string text, float y = 310, SKColor? fill = null)
     {
-        var r = new SKRect(62, y - 18, 158, y + 18);
+        var r = new SKRect(50, y - 22, 170, y + 22);
         using (var sh = Paints.Blurred(new SKColor(0, 0, 0, 0x60), 2))
         {
             var s = r;
             s.Offset(1, 2);
-            c.DrawRoundRect(s, 18, 18, sh);
+            c.DrawRoundRect(s, 22, 22, sh);
         }
 
-        using (var rim = Paints.Fill(Ink.GoldLight)) c.DrawRoundRect(r, 18, 18, rim);
+        using (var rim = Paints.Fill(Ink.GoldLight)) c.DrawRoundRect(r, 22, 22, rim);
         var inner = new SKRect(r.Left + 3, r.Top + 3, r.Right - 3, r.Bottom - 3);
-        using (var body = Paints.Vertical(inner, fill ?? Ink.Crimson, Ink.CrimsonDark)) c.DrawRoundRect(inner, 15, 15, body);
+        using (var body = Paints.Vertical(inner, fill ?? Ink.Crimson, Ink.CrimsonDark)) c.DrawRoundRect(inner, 19, 19, body);
         using var path = TextPainter.Shape(text, new SKRect(inner.Left + 10, inner.Top + 5, inner.Right - 10, inner.Bottom - 5), Typefaces.RoundBold);
         TextPainter.Draw(c, path, Ink.White, Ink.CrimsonDark, 1.2f);
     }

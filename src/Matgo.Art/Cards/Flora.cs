@@ -57,7 +57,7 @@ internal static class Flora
     {
         Brush.At(c, x, y, r / 30f, 0, () =>
         {
-            Brush.Circle(c, 0, 0, 31, Ink.Outline);
+            Brush.Circle(c, 0, 0, 24, Mix(petal, Ink.Outline, 0.55f));
             for (var ring = 0; ring < 2; ring++)
             for (var i = 0; i < 16; i++)
             {

@@ -75,6 +75,37 @@ public sealed class ArtCache
         return result;
     }
 
+    /// <summary>
+    /// Deletes cache files that none of <paramref name="keep"/> would read (left by earlier builds)
+    /// and temporary files older than an hour (left by a process that died mid-write). Returns how
+    /// many files went. Another build sharing the folder simply renders its pictures again.
+    /// </summary>
+    public int Prune(IEnumerable<ArtImage> keep)
+    {
+        if (!Directory.Exists(Folder)) return 0;
+        var live = new HashSet<string>(keep.Select(i => Path.GetFileName(FileOf(i))), StringComparer.Ordinal);
+        var removed = 0;
+        foreach (var file in Directory.EnumerateFiles(Folder))
+        {
+            var name = Path.GetFileName(file);
+            var stale = name.EndsWith(".mgr", StringComparison.Ordinal)
+                ? !live.Contains(name)
+                : name.EndsWith(".tmp", StringComparison.Ordinal) && File.GetLastWriteTimeUtc(file) < DateTime.UtcNow.AddHours(-1);
+            if (!stale) continue;
+            try
+            {
+                File.Delete(file);
+                removed++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // In use or not ours to delete: leave it.
+            }
+        }
+
+        return removed;
+    }
+
     /// <summary>The cache file that holds (or would hold) this picture.</summary>
     public string FileOf(ArtImage image) => Path.Combine(Folder, KeyOf(image) + ".mgr");
 

@@ -11,36 +11,42 @@ internal static class Chrysanthemum
         switch (slot)
         {
             case 0:
-                Stems(c, 1);
-                Flora.Chrysanthemum(c, 56, 92, 30, Ink.Yellow, Ink.Orange);
-                Flora.Chrysanthemum(c, 170, 120, 26, Ink.Crimson, Ink.Yellow);
+                Flowers(c, 1, [(56, 92, 30, Ink.Yellow), (170, 120, 26, Ink.Crimson)]);
                 Cup(c, 110, 236);
                 break;
             case 1:
-                Stems(c, 2);
-                Flora.Chrysanthemum(c, 60, 250, 32, Ink.Yellow, Ink.Orange);
-                Flora.Chrysanthemum(c, 168, 292, 26, Ink.Crimson, Ink.Yellow);
+                Flowers(c, 2, [(60, 250, 32, Ink.Yellow), (168, 292, 26, Ink.Crimson), (170, 70, 22, Ink.Yellow)]);
                 Ribbon.Paint(c, Ribbon.Kind.Blue, 116, 40, 8);
                 break;
+            case 2:
+                Flowers(c, 4, [(70, 100, 36, Ink.Yellow), (158, 196, 30, Ink.Crimson), (92, 282, 28, Ink.Yellow)]);
+                break;
             default:
-                Stems(c, 3 + slot);
-                Flora.Chrysanthemum(c, slot == 2 ? 70 : 150, 110, 36, Ink.Yellow, Ink.Orange);
-                Flora.Chrysanthemum(c, slot == 2 ? 158 : 66, 200, 30, slot == 2 ? Ink.Crimson : Ink.Yellow, Ink.Yellow);
-                Flora.Chrysanthemum(c, 100, 284, 28, slot == 2 ? Ink.Yellow : Ink.Crimson, Ink.Orange);
+                Flowers(c, 5, [(150, 96, 34, Ink.Yellow), (66, 188, 32, Ink.Yellow), (150, 276, 28, Ink.Crimson)]);
                 break;
         }
     }
 
-    private static void Stems(SKCanvas c, int seed)
+    /// <summary>Chrysanthemum heads, each on its own stem rising from the bottom edge, with leaves along the stems.</summary>
+    private static void Flowers(SKCanvas c, int seed, (float X, float Y, float R, SKColor Colour)[] heads)
     {
         var rnd = new Random(seed);
-        for (var i = 0; i < 6; i++)
+        foreach (var (x, y, _, _) in heads)
         {
-            var x = 20 + i * 36 + (float)rnd.NextDouble() * 10;
-            Brush.Line(c, $"M{x} 350 Q{x + 20} 240 {x - 10} {120 + rnd.Next(60)}", Ink.GreenDeep, 3);
-            var ly = 200 + (float)rnd.NextDouble() * 120;
-            Flora.Leaf(c, x + 4, ly, x + (i % 2 == 0 ? 34 : -30), ly - 24, 12, Ink.Green);
+            var bx = 40 + (float)rnd.NextDouble() * 140;
+            Brush.Line(c, $"M{bx} 352 Q{(bx + x) / 2 + 24} {(352 + y) / 2} {x} {y}", Ink.GreenDeep, 3.5f);
+            for (var k = 1; k <= 2; k++)
+            {
+                var t = k / 3f;
+                var lx = bx + (x - bx) * t + 10;
+                var ly = 352 + (y - 352) * t;
+                var side = (k + (int)x) % 2 == 0 ? 1 : -1;
+                Flora.Leaf(c, lx, ly, lx + side * 34, ly - 20, 13, k % 2 == 0 ? Ink.Green : Ink.GreenDeep);
+            }
         }
+
+        foreach (var (x, y, r, colour) in heads)
+            Flora.Chrysanthemum(c, x, y, r, colour, colour == Ink.Yellow ? Ink.Orange : Ink.Yellow);
     }
 
     /// <summary>The red lacquered sake cup on its foot, with the 壽 (long life) character in gold.</summary>

@@ -32,13 +32,14 @@ internal static class Maple
             c.Scale(-1, 1);
         }
 
-        Flora.Branch(c, "M220 14 C160 40 120 70 90 120 S40 200 30 " + reach, 5, Ink.Black);
-        Flora.Branch(c, "M120 74 C150 110 170 130 200 150", 3.5f, Ink.Black);
+        var withDeer = reach < 200;
+        Flora.Branch(c, withDeer ? "M220 14 C160 40 120 70 90 110 S40 150 10 150" : "M220 14 C160 40 120 70 90 120 S40 200 30 " + reach, 5, Ink.Black);
+        if (!withDeer) Flora.Branch(c, "M120 74 C150 110 170 130 200 150", 3.5f, Ink.Black);
         var rnd = new Random(seed);
-        var spots = new List<(float X, float Y)> { (200, 40), (160, 48), (124, 70), (96, 114), (70, 160), (150, 112), (196, 150), (176, 136), (52, 206), (40, 250), (30, 300) };
+        var spots = new List<(float X, float Y)> { (200, 40), (160, 48), (124, 70), (96, 114), (70, 160), (150, 112), (196, 150), (176, 136), (52, 206), (40, 250), (30, 300), (24, 140) };
         foreach (var (x, y) in spots)
         {
-            if (y > reach + 10) continue;
+            if (y > reach + 10 || (withDeer && x > 130 && y > 100)) continue;
             var colour = rnd.Next(4) == 0 ? Ink.Orange : Ink.Crimson;
             Flora.MapleLeaf(c, x + (float)rnd.NextDouble() * 10, y + (float)rnd.NextDouble() * 10, 22 + (float)rnd.NextDouble() * 6, (float)rnd.NextDouble() * 60 - 30, colour);
         }

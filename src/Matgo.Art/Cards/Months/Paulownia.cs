@@ -12,9 +12,9 @@ internal static class Paulownia
             case 0:
                 Brush.Fill(c, "M0 0 H220 V350 H0 Z", new SKColor(0xF6, 0xD8, 0xA0));
                 Flora.Glow(c, 110, 150, 120, Ink.Scarlet.WithAlpha(0x60));
-                Phoenix(c);
                 Leaf(c, 40, 318, 0.8f, -20, Ink.Black);
                 Leaf(c, 180, 322, 0.75f, 20, Ink.Black);
+                Phoenix(c);
                 break;
             case 1:
                 // The double junk: a yellow crown of leaves on a red ground, so it stands out from the plain two.
@@ -45,39 +45,64 @@ internal static class Paulownia
         });
     }
 
-    /// <summary>The upright flower spike of the paulownia.</summary>
+    /// <summary>The upright flower spike of the paulownia: a cone of bell-shaped blooms on little stalks.</summary>
     private static void FlowerHead(SKCanvas c, float x, float y, SKColor bloom)
     {
-        Brush.Line(c, $"M{x} {y + 80} L{x} {y - 40}", Ink.GreenDeep, 4);
-        var rows = new[] { (-44f, 3), (-22f, 4), (0f, 5), (22f, 4), (44f, 3) };
-        foreach (var (dy, n) in rows)
+        Brush.Line(c, $"M{x} {y + 80} L{x} {y - 52}", Ink.GreenDeep, 4);
+        var rnd = new Random((int)x);
+        for (var row = 0; row < 6; row++)
+        {
+            var dy = 44 - row * 18f;
+            var half = 34 - row * 5f;
+            var n = 4 - row / 2;
             for (var i = 0; i < n; i++)
             {
-                var dx = (i - (n - 1) / 2f) * 16;
-                Brush.Oval(c, x + dx, y + dy, 8, 10, Ink.Outline);
-                Brush.Oval(c, x + dx, y + dy, 6.5f, 8.5f, bloom);
-                Brush.Circle(c, x + dx, y + dy - 2, 2.2f, Ink.Paper);
+                var dx = n == 1 ? 0 : -half + i * (2 * half / (n - 1));
+                dx += ((float)rnd.NextDouble() - 0.5f) * 6;
+                var by = y + dy + ((float)rnd.NextDouble() - 0.5f) * 6;
+                Brush.Line(c, x, by + 6, x + dx, by, Ink.GreenDeep, 2);
+                Brush.At(c, x + dx, by, 1, dx * 0.8f, () =>
+                {
+                    Brush.Inked(c, "M-7 -9 C-8 2 -6 10 0 11 C6 10 8 2 7 -9 C3 -6 -3 -6 -7 -9 Z", bloom, 1.6f);
+                    Brush.Oval(c, 0, -8, 6, 2.5f, Flora.Lighten(bloom));
+                });
             }
+        }
+    }
+
+    private static void Wing(SKCanvas c, float x, float y, float towards, int side, SKColor[] colours)
+    {
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var a = (towards + side * (i * 16 - 40)) * MathF.PI / 180;
+            var len = 118 - i * 8;
+            float ex = x + len * MathF.Cos(a), ey = y + len * MathF.Sin(a);
+            Flora.Leaf(c, x, y, ex, ey, 17, colours[i], Ink.GoldLight);
+        }
     }
 
     /// <summary>The phoenix, wings spread, crest and long tail feathers in crimson, gold and green.</summary>
     private static void Phoenix(SKCanvas c)
     {
-        // Tail plumes sweep down to the left.
-        string[] plumes = ["M120 190 C80 230 40 260 12 330 C50 290 90 260 128 206 Z", "M128 196 C110 246 90 290 84 346 C110 300 126 256 138 206 Z", "M136 196 C150 246 160 290 176 344 C176 296 160 250 146 200 Z"];
-        SKColor[] plumeColors = [Ink.Green, Ink.Crimson, Ink.Blue];
-        for (var i = 0; i < plumes.Length; i++)
+        // Tail plumes sweep down in long curves, each ending in an eye.
+        (string Path, SKColor Colour, float X, float Y)[] plumes =
+        [
+            ("M122 196 C96 236 60 240 40 290", Ink.Green, 40, 290),
+            ("M128 200 C120 240 96 270 104 314", Ink.Crimson, 104, 314),
+            ("M136 198 C150 236 180 250 178 296", Ink.Blue, 178, 296),
+        ];
+        foreach (var (path, colour, x, y) in plumes)
         {
-            Brush.Inked(c, plumes[i], plumeColors[i], 2);
-            Brush.Circle(c, i == 0 ? 30 : i == 1 ? 88 : 172, i == 0 ? 310 : i == 1 ? 328 : 326, 7, Ink.GoldLight);
+            Flora.Branch(c, path, 9, colour);
+            Brush.Circle(c, x, y + 8, 14, Ink.Outline);
+            Brush.Circle(c, x, y + 8, 12, colour);
+            Brush.Circle(c, x, y + 8, 7, Ink.GoldLight);
+            Brush.Circle(c, x, y + 8, 3.5f, Ink.BlueDark);
         }
 
-        // Wings.
-        Brush.Inked(c, "M120 150 C80 120 40 110 10 130 C40 140 60 150 70 166 C50 166 30 176 20 196 C60 186 96 186 122 182 Z", Ink.Crimson, 2);
-        Brush.Inked(c, "M60 150 C40 146 26 150 14 158 M66 172 C48 174 34 182 24 192", Ink.Gold.WithAlpha(0), 0);
-        Brush.Line(c, "M30 132 C60 134 90 146 116 160 M28 188 C60 178 90 176 118 178", Ink.GoldLight, 2.5f);
-        Brush.Inked(c, "M144 150 C176 110 200 94 218 96 C206 120 196 140 180 156 C198 156 210 164 218 178 C192 180 168 182 146 184 Z", Ink.Gold, 2);
-        Brush.Line(c, "M200 104 C184 124 166 140 150 160 M210 172 C190 172 170 174 150 176", Ink.Scarlet, 2.5f);
+        // Wings: fans of long feathers, crimson and gold on the left, gold and green on the right.
+        Wing(c, 124, 168, 200, -1, [Ink.Crimson, Ink.Gold, Ink.Crimson, Ink.Orange, Ink.Crimson]);
+        Wing(c, 148, 166, -20, 1, [Ink.Gold, Ink.Green, Ink.Gold, Ink.GreenLight, Ink.Gold]);
 
         // Body, neck and head with its crest.
         Brush.Inked(c, "M112 200 C104 170 112 140 134 130 C150 124 160 140 156 166 C152 190 132 206 112 200 Z", Ink.GreenDeep, 2);

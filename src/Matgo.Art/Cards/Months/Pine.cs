@@ -70,19 +70,23 @@ internal static class Pine
         c.Restore();
     }
 
+    /// <summary>A red-crowned crane standing on the hill, white with a black neck and tail, its head turned to the sun.</summary>
     private static void Crane(SKCanvas c)
     {
-        // A red-crowned crane standing on the hill, head raised to the sun.
-        Brush.Line(c, "M146 268 L140 312 M158 266 L166 312", Ink.Outline, 3);
-        Brush.Line(c, "M134 314 L148 312 M160 314 L174 312", Ink.Outline, 2.5f);
-        Brush.Inked(c, "M112 236 C112 204 150 190 182 206 C196 214 204 232 196 246 C186 262 150 270 128 262 C116 258 112 250 112 236 Z", Ink.White);
-        Brush.Inked(c, "M172 214 C192 222 206 240 214 262 C196 258 184 246 176 236 Z", Ink.Black);
-        Brush.Inked(c, "M126 226 C118 200 116 170 128 146 C136 130 148 122 160 124", Ink.White.WithAlpha(0), 0);
-        Brush.Line(c, "M128 230 C116 196 118 160 134 140 C142 130 150 126 158 128", Ink.Outline, 13);
-        Brush.Line(c, "M128 230 C116 196 118 160 134 140 C142 130 150 126 158 128", Ink.Black, 9);
-        Brush.Inked(c, "M150 116 C160 112 172 118 170 128 L196 134 L170 138 C160 140 148 134 150 116 Z", Ink.White);
-        Brush.Circle(c, 157, 116, 5, Ink.Crimson);
-        Brush.Circle(c, 161, 127, 2, Ink.Black);
-        Brush.Line(c, "M132 246 C150 236 170 234 186 240", Ink.Outline.WithAlpha(0x90), 1.5f);
+        Brush.At(c, 134, 232, 1.0f, 0, () =>
+        {
+            Brush.Line(c, "M-6 24 L-12 82 M10 24 L18 82", Ink.Outline, 3.5f);
+            Brush.Line(c, "M-22 84 L-4 82 M8 84 L28 82", Ink.Outline, 3);
+            Brush.Inked(c, "M26 -18 C56 -24 76 -6 82 24 C66 20 50 14 34 10 Z", Ink.Black);
+            Brush.Inked(c, "M30 -4 C52 0 66 16 70 36 C56 28 44 20 30 12 Z", Ink.Black);
+            Brush.Inked(c, "M-52 -2 C-52 -28 -10 -36 24 -30 C50 -26 62 -8 58 8 C52 26 10 32 -20 28 C-42 24 -52 14 -52 -2 Z", Ink.White, 2.2f);
+            Brush.Line(c, "M-30 -4 C0 -16 30 -12 52 4", Ink.Outline.WithAlpha(0x90), 1.6f);
+            Brush.Line(c, "M-18 8 C6 2 28 6 46 16", Ink.Outline.WithAlpha(0x60), 1.4f);
+            Brush.Inked(c, "M-44 -12 C-56 -44 -57 -84 -47 -114 L-37 -113 C-46 -82 -42 -46 -28 -20 Z", Ink.Black);
+            Brush.Inked(c, "M-56 -118 C-56 -132 -34 -136 -28 -124 C-24 -114 -36 -106 -48 -108 C-54 -110 -56 -114 -56 -118 Z", Ink.White, 2);
+            Brush.Inked(c, "M-54 -120 L-90 -114 L-54 -111 Z", new SKColor(0xC8, 0xB0, 0x70), 1.6f);
+            Brush.Circle(c, -40, -129, 6, Ink.Crimson);
+            Brush.Circle(c, -44, -119, 2.2f, Ink.Black);
+        });
     }
 }

@@ -86,9 +86,10 @@ internal static class Rain
             Brush.Inked(c, "M-14 -40 C-12 -56 8 -56 10 -40 Z", Ink.Black, 1.5f);
             Brush.Inked(c, "M-2 -54 L2 -70 L6 -54 Z", Ink.Black, 1.2f);
             Brush.Line(c, "M-8 -34 L-4 -34 M2 -34 L6 -34", Ink.Outline, 1.8f);
-            Brush.Line(c, "M20 0 L40 -84", Ink.Brown, 3);
-            Brush.Inked(c, "M-24 -86 C0 -120 60 -118 92 -78 C60 -86 20 -84 -24 -86 Z", Ink.Crimson, 2.2f);
-            Brush.Line(c, "M40 -84 L-10 -86 M40 -84 L20 -112 M40 -84 L58 -110 M40 -84 L78 -86", Ink.CrimsonDark, 1.6f);
+            Brush.Line(c, "M22 -4 L32 -96", Ink.Brown, 3);
+            Brush.Inked(c, "M-28 -86 C-12 -126 76 -126 92 -86 C62 -96 2 -96 -28 -86 Z", Ink.Crimson, 2.2f);
+            Brush.Line(c, "M32 -118 L-20 -90 M32 -118 L12 -93 M32 -118 L52 -93 M32 -118 L84 -90", Ink.CrimsonDark, 1.6f);
+            Brush.Circle(c, 32, -120, 3, Ink.Outline);
             Brush.Line(c, "M22 -6 C14 0 8 8 6 16", Ink.Outline, 3);
         });
     }
