@@ -25,6 +25,7 @@ public class InterfacePictureTests
         {
             Assert.True(Catalogue.Images.TryGetValue(path, out var image), "no art for " + path);
             Assert.True(2 * border < Math.Min(image!.Width, image.Height) || border == 0, path + " border " + border + " leaves no centre");
+            Assert.Equal(border, image.SliceBorder);
         }
     }
 

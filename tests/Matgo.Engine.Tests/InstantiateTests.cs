@@ -17,6 +17,9 @@ public class InstantiateTests
         t.SetActive(false);
         t.Transform.SizeDelta = new Vector2(220, 350);
         t.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        t.Transform.SetAnchors(new Vector2(0, 1), new Vector2(0, 1)); // top-left anchored, as a hand slot might be
+        t.Transform.AnchoredPosition = new Vector2(150, -200);
+        t.Transform.LocalZ = -37f;
         var img = t.AddComponent<Image>(i => { i.SpritePath = "Atlas/Card/53"; i.Color = Color.Gray; });
         var mark = t.CreateChild("_firstInfo");
         mark.AddComponent<Image>().SpritePath = "Atlas/Card/firstInfo_0";
@@ -32,12 +35,15 @@ public class InstantiateTests
     {
         var template = MakeTemplate();
         var area = _stage.CreateObject("_parents_Hand");
+        area.Transform.SizeDelta = new Vector2(1400, 400); // a different size from the template's parent
         var copy = _stage.Instantiate(template, area);
         Assert.Same(area, copy.Parent);
         Assert.Equal("CardTemplate", copy.Name);
         Assert.False(copy.ActiveSelf); // the template was hidden
         Assert.Equal(new Vector3(0.7f, 0.7f, 1), copy.Transform.LocalScale);
         Assert.Equal(new Vector2(220, 350), copy.Transform.SizeDelta);
+        Assert.Equal(template.Transform.AnchoredPosition, copy.Transform.AnchoredPosition);
+        Assert.Equal(-37f, copy.Transform.LocalZ);
         Assert.Equal("Atlas/Card/53", copy.Image!.SpritePath);
         Assert.Equal(Color.Gray, copy.Image.Color);
         var mark = copy.FindChild("_firstInfo")!;

@@ -30,6 +30,16 @@ public class ResourceTests
     }
 
     [Fact]
+    public void Sprites_carry_the_slice_border_of_their_source()
+    {
+        var source = new ListResourceSource().AddSprite("Images/UI/Panel", 240, 240, sliceBorder: 56).AddSprite("Atlas/Card/0", 220, 350);
+        var registry = new ResourceRegistry(source);
+        Assert.Equal(56f, registry.GetSprite("Images/UI/Panel").SliceBorder);
+        Assert.Equal(0f, registry.GetSprite("Atlas/Card/0").SliceBorder);
+        Assert.Equal(0f, registry.GetSprite("Images/none").SliceBorder);
+    }
+
+    [Fact]
     public void Unknown_paths_log_once_and_give_a_flagged_fallback()
     {
         var (stage, audio) = Make();

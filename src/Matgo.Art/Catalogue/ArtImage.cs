@@ -37,6 +37,9 @@ public sealed class ArtImage
     /// <summary>Optional SVG source file (relative to the assets folder) whose bytes feed the cache key.</summary>
     public string? SourceFile { get; init; }
 
+    /// <summary>For stretchable pieces: the border in logical units (the same on all four sides) that a sliced draw keeps at size.</summary>
+    public int SliceBorder { get; init; }
+
     public int PixelWidth => Math.Max(1, (int)MathF.Round(Width * PixelsPerUnit));
 
     public int PixelHeight => Math.Max(1, (int)MathF.Round(Height * PixelsPerUnit));

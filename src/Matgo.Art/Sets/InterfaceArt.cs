@@ -18,7 +18,10 @@ public sealed class InterfaceArt : IArtSet
     public void Register(ArtCatalogue catalogue)
     {
         void Add(string path, int w, int h, Action<SKCanvas, int, int> paint, float ppu = 1.25f) =>
-            catalogue.Add(new ArtImage(path, w, h, c => paint(c, w, h), ppu));
+            catalogue.Add(new ArtImage(path, w, h, c => paint(c, w, h), ppu)
+            {
+                SliceBorder = UiKit.NineSliceBorders.GetValueOrDefault(path),
+            });
 
         Add(UiKit.ButtonPrimary, 460, 150, (c, w, h) => ButtonPainter.Wide(c, w, h, UiPalette.CrimsonLight, UiPalette.CrimsonDark, UiPalette.Gold));
         Add(UiKit.ButtonSecondary, 460, 150, (c, w, h) => ButtonPainter.Wide(c, w, h, UiPalette.Teal, UiPalette.TealDark, UiPalette.Gold));

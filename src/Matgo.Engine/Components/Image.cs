@@ -47,6 +47,15 @@ public sealed class Image : Graphic
 
     public bool FillClockwise { get; set; } = true;
 
+    /// <summary>
+    /// Draw a stretchable sprite as nine slices: corners at their size, edges and centre stretched.
+    /// Has no effect on a sprite without a slice border.
+    /// </summary>
+    public bool Sliced { get; set; }
+
+    /// <summary>Scales the slice border (a smaller frame on a small panel).</summary>
+    public float SliceScale { get; set; } = 1f;
+
     /// <summary>Draw the sprite at its aspect ratio, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }
 

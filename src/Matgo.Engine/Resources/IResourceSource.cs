@@ -7,4 +7,7 @@ public interface IResourceSource
     bool TryGetSpriteSize(string path, out int width, out int height);
 
     bool HasSound(string path);
+
+    /// <summary>The border of a stretchable (9-slice) picture in logical units; 0 for a plain picture.</summary>
+    float GetSliceBorder(string path) => 0f;
 }

@@ -5,15 +5,17 @@ public sealed class ListResourceSource : IResourceSource
 {
     private readonly Dictionary<string, (int W, int H)> _sprites = new();
     private readonly HashSet<string> _sounds = new();
+    private readonly Dictionary<string, float> _borders = new();
 
     /// <summary>When set, any path not listed is a sprite of this size (layout tests that do not care about art).</summary>
     public (int Width, int Height)? AnySprite { get; set; }
 
     public bool AnySound { get; set; }
 
-    public ListResourceSource AddSprite(string path, int width, int height)
+    public ListResourceSource AddSprite(string path, int width, int height, float sliceBorder = 0f)
     {
         _sprites[path] = (width, height);
+        if (sliceBorder > 0) _borders[path] = sliceBorder;
         return this;
     }
 
@@ -32,4 +34,6 @@ public sealed class ListResourceSource : IResourceSource
     }
 
     public bool HasSound(string path) => AnySound || _sounds.Contains(path);
+
+    public float GetSliceBorder(string path) => _borders.GetValueOrDefault(path);
 }

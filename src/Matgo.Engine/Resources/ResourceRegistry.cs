@@ -34,7 +34,7 @@ public sealed class ResourceRegistry
         Note(path);
         if (_sprites.TryGetValue(path, out var s)) return s;
         if (_source.TryGetSpriteSize(path, out int w, out int h))
-            s = new Sprite(path, w, h, false);
+            s = new Sprite(path, w, h, false, _source.GetSliceBorder(path));
         else
         {
             Missing(path, "sprite");

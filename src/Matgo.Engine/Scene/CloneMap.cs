@@ -40,7 +40,7 @@ public sealed class CloneMap
         _map[src.Transform] = copy.Transform;
         var s = src.Transform;
         copy.Transform.Set(s.AnchorMin, s.AnchorMax, s.Pivot, s.AnchoredPosition, s.SizeDelta);
-        copy.Transform.LocalPosition = s.LocalPosition;
+        copy.Transform.LocalZ = s.LocalZ; // anchored values are what a copy keeps, as under its template's parent
         copy.Transform.LocalRotation = s.LocalRotation;
         copy.Transform.LocalScale = s.LocalScale;
         if (!src.ActiveSelf) copy.SetActiveQuiet(false);

@@ -90,6 +90,9 @@ public sealed class RectTransform
         }
     }
 
+    /// <summary>Depth (the z of <see cref="LocalPosition"/>).</summary>
+    public float LocalZ { get => _z; set => _z = value; }
+
     /// <summary>Local rotation about z, in degrees.</summary>
     public float LocalRotation { get => _rotation; set { if (_rotation == value) return; _rotation = value; MarkDirty(); } }
 

@@ -13,6 +13,7 @@ public sealed partial class SceneObject
     private readonly List<SceneObject> _children = new();
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private bool _removed;
 
     internal SceneObject(Stage stage, string name, SceneObject? parent)
     {
@@ -45,7 +46,7 @@ public sealed partial class SceneObject
             if (_name == value) return;
             var old = _name;
             _name = value;
-            if (!IsDestroyed) Stage.IndexName(this, old);
+            if (!_removed) Stage.IndexName(this, old);
         }
     }
 
@@ -219,5 +220,6 @@ public sealed partial class SceneObject
         }
         foreach (var c in _children) c.RemoveSubtree();
         Stage.UnindexName(this);
+        _removed = true;
     }
 }

@@ -13,6 +13,7 @@ public partial class DataManager
     private readonly Dictionary<string, string[]> _accountKeys = new(StringComparer.Ordinal);
     private readonly int[] _account = new int[MoneyGroups];
     private readonly int[] _accountBefore = new int[MoneyGroups];
+    private readonly bool[] _accountUnread = new bool[MoneyGroups];
 
     public int[] getMoney(string _name)
     {
@@ -265,14 +266,23 @@ public partial class DataManager
     private void ReadAccount(string prefix)
     {
         var keys = AccountKeys(prefix);
-        for (int i = 0; i < MoneyGroups; i++) _accountBefore[i] = _account[i] = getIntData(keys[i]);
+        for (int i = 0; i < MoneyGroups; i++)
+        {
+            // A group that is absent or does not decode reads as 0 (with its error line).
+            _accountUnread[i] = !playerPrefs.TryGetInt(keys[i], out int value);
+            if (_accountUnread[i]) value = getIntData(keys[i]);
+            _accountBefore[i] = _account[i] = value;
+        }
     }
 
-    /// <summary>Stores the groups that changed since <see cref="ReadAccount"/>.</summary>
+    /// <summary>
+    /// Stores the groups that changed since <see cref="ReadAccount"/>, and those that did not read cleanly:
+    /// the store ends as if every group had been written.
+    /// </summary>
     private void WriteAccount(string prefix)
     {
         var keys = AccountKeys(prefix);
         for (int i = 0; i < MoneyGroups; i++)
-            if (_account[i] != _accountBefore[i]) setData(keys[i], _account[i]);
+            if (_account[i] != _accountBefore[i] || _accountUnread[i]) setData(keys[i], _account[i]);
     }
 }

@@ -188,6 +188,30 @@ public sealed class MoneyTests : GameTest
         Assert.Equal(Groups(expected), Stored);
     }
 
+    // Every operation writes the whole account back: a group that was absent or did not decode
+    // is stored again, so it reads cleanly afterwards.
+    [Theory]
+    [InlineData(Form.Groups, true, "10005")]
+    [InlineData(Form.Long, true, "10005")]
+    [InlineData(Form.Int, true, "10005")]
+    [InlineData(Form.Groups, false, "9995")]
+    [InlineData(Form.Long, false, "9995")]
+    [InlineData(Form.Int, false, "9995")]
+    public void An_operation_stores_every_group_again(Form form, bool add, string expected)
+    {
+        Start(Groups("10000"));
+        _prefs.SetString(Account + 7, "garbled==");
+        _prefs.DeleteKey(Account + 9);
+
+        if (add) Plus(form, 5);
+        else Minus(form, 5);
+
+        Assert.Single(Errors);
+        Assert.True(_prefs.HasKey(Account + 9));
+        Assert.Equal(Groups(expected), Stored);
+        Assert.Single(Errors);
+    }
+
     [Theory]
     [InlineData(new int[0], 12, true)]
     [InlineData(new[] { 0 }, -1, true)]
