@@ -1,4 +1,5 @@
 using System.Numerics;
+using Matgo.Art.Interface;
 using Matgo.Engine.Components;
 using Matgo.Engine.Scene;
 using EngineStage = Matgo.Engine.Stage;
@@ -47,7 +48,10 @@ public static class DemoScene
         // A gauge that fills as the cards dance, clipped inside a frame.
         var gaugeFrame = root.CreateChild("DemoGaugeFrame");
         gaugeFrame.Transform.Set(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(0, -400), new Vector2(1000, 60));
-        gaugeFrame.AddComponent<Image>().Color = new Color(0, 0, 0, 0.45f);
+        var frameImage = gaugeFrame.AddComponent<Image>();
+        frameImage.SpritePath = UiKit.PanelDark;
+        frameImage.Sliced = true;
+        frameImage.SliceScale = 0.5f;
         gaugeFrame.Image!.RaycastTarget = false;
         gaugeFrame.AddComponent<RectMask>();
         var gauge = gaugeFrame.CreateChild("DemoGauge");
@@ -80,7 +84,8 @@ public static class DemoScene
         var button = root.CreateChild("DemoButton");
         button.Transform.Set(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, ButtonCentre.Y), new Vector2(640, 190));
         var buttonImage = button.AddComponent<Image>();
-        buttonImage.Color = new Color(0.80f, 0.14f, 0.16f);
+        buttonImage.SpritePath = UiKit.ButtonPrimary;
+        buttonImage.Sliced = true;
         var buttonComponent = button.AddComponent<Button>();
         var label = button.CreateChild("Label");
         label.Transform.Stretch();

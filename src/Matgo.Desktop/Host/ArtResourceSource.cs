@@ -19,4 +19,6 @@ public sealed class ArtResourceSource(ArtCatalogue catalogue) : IResourceSource
     }
 
     public bool HasSound(string path) => catalogue.Sounds.ContainsKey(path);
+
+    public float GetSliceBorder(string path) => catalogue.Images.TryGetValue(path, out var image) ? image.SliceBorder : 0f;
 }

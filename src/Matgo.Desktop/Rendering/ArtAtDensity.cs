@@ -11,6 +11,7 @@ public static class ArtAtDensity
         return new ArtImage(image.Path, image.Width, image.Height, image.Paint, pixelsPerUnit, image.Version)
         {
             SourceFile = image.SourceFile,
+            SliceBorder = image.SliceBorder,
         };
     }
 }

@@ -76,6 +76,33 @@ public sealed class CanvasPainter
                 Screen(tris[i + 2].Position, world), tris[i].Uv, tris[i + 1].Uv, tris[i + 2].Uv, tint);
     }
 
+    /// <summary>
+    /// A stretchable picture in nine slices: corners keep <paramref name="border"/> local units, edges
+    /// stretch along, the centre both ways. <paramref name="textureBorder"/> is the same border in
+    /// texture pixels. Borders shrink to fit a rectangle smaller than two of them.
+    /// </summary>
+    public void Sliced(in Matrix3x2 world, float x0, float y0, float x1, float y1, Sprite sprite, Color tint, float border, float textureBorder)
+    {
+        if (tint.A == 0 || x1 <= x0 || y1 <= y0) return;
+        var fit = MathF.Min(1f, MathF.Min((x1 - x0) / (2 * border), (y1 - y0) / (2 * border)));
+        var bx = border * fit;
+        var tb = textureBorder * MathF.Min(1f, fit);
+        var size = (float)sprite.Page.Size;
+        var src = sprite.Source;
+        float[] xs = [x0, x0 + bx, x1 - bx, x1];
+        float[] ys = [y1, y1 - bx, y0 + bx, y0]; // top to bottom
+        float[] us = [src.X / size, (src.X + tb) / size, (src.X + src.Width - tb) / size, (src.X + src.Width) / size];
+        float[] vs = [src.Y / size, (src.Y + tb) / size, (src.Y + src.Height - tb) / size, (src.Y + src.Height) / size];
+        for (var row = 0; row < 3; row++)
+        for (var col = 0; col < 3; col++)
+        {
+            _batch.Quad(sprite.Page.Texture,
+                Screen(new(xs[col], ys[row]), world), Screen(new(xs[col], ys[row + 1]), world),
+                Screen(new(xs[col + 1], ys[row + 1]), world), Screen(new(xs[col + 1], ys[row]), world),
+                new(us[col], vs[row]), new(us[col], vs[row + 1]), new(us[col + 1], vs[row + 1]), new(us[col + 1], vs[row]), tint);
+        }
+    }
+
     /// <summary>A flat colour over the local rectangle, optionally only partly filled.</summary>
     public void Solid(in Matrix3x2 world, float x0, float y0, float x1, float y1, Color color,
         FillMethod fill = FillMethod.None, float fillAmount = 1f, int fillOrigin = 0, bool clockwise = true)

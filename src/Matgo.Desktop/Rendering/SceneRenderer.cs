@@ -82,7 +82,16 @@ public sealed class SceneRenderer(CanvasPainter painter)
             }
         }
 
-        painter.Picture(world, x0, y0, x1, y1, Placed(sprite), tint, image.FillMethod, image.FillAmount, image.FillOrigin, image.FillClockwise);
+        var placed = Placed(sprite);
+        if (image.Sliced && sprite.SliceBorder > 0 && placed is { } p && sprite.Width > 0)
+        {
+            var border = sprite.SliceBorder * image.SliceScale;
+            var textureBorder = sprite.SliceBorder * p.Source.Width / sprite.Width;
+            painter.Sliced(world, x0, y0, x1, y1, p, tint, border, textureBorder);
+            return;
+        }
+
+        painter.Picture(world, x0, y0, x1, y1, placed, tint, image.FillMethod, image.FillAmount, image.FillOrigin, image.FillClockwise);
     }
 
     private void DrawText(Text text, in Matrix3x2 world, Rect rect)
