@@ -67,7 +67,7 @@ public static class DesktopApp
                 CatchCallbackErrors = true,
             };
             DemoScene.Build(stage, options.Seed ?? Environment.TickCount);
-            var scene = new StageScene(stage, painter, new Raylib_cs.Color(12, 40, 28, 255));
+            var scene = new StageScene(stage, painter, new Raylib_cs.Color(31, 92, 61, 255));
             var loop = new MainLoop(window, scene, () => audio.NeedsUpdates) { EveryTurn = audio.Update };
             using var term = StopOnSigterm(loop);
 

@@ -25,12 +25,8 @@ public static class DemoScene
     {
         var root = stage.Root;
 
-        var table = root.CreateChild("DemoTable");
-        table.Transform.Stretch();
-        table.AddComponent<Image>().Color = new Color(0.12f, 0.36f, 0.24f);
-        table.Image!.RaycastTarget = false;
-
-        var felt = table.CreateChild("Felt");
+        // The table's rim is the window's ground colour; the felt lies on it.
+        var felt = root.CreateChild("DemoFelt");
         felt.Transform.Set(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(-80, -80));
         var feltImage = felt.AddComponent<Image>();
         feltImage.Color = new Color(0.16f, 0.45f, 0.30f);

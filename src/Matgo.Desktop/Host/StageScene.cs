@@ -54,11 +54,9 @@ public sealed class StageScene(Matgo.Engine.Stage stage, CanvasPainter painter, 
 
     public void Draw(FrameContext frame)
     {
-        Raylib.ClearBackground(MaskColor);
+        // The canvas's ground is the clear colour; the masks then cover the bars beside it.
+        Raylib.ClearBackground(background);
         painter.BeginFrame(frame);
-        // The canvas's own ground, then the scene, then the masks over the bars.
-        var fit = frame.Fit;
-        painter.Batch.Solid(painter.Sprites.SolidPage, fit.OffsetX, fit.OffsetY, fit.ViewWidth, fit.ViewHeight, background);
         _renderer.Draw(stage);
         painter.Masks(MaskColor);
     }

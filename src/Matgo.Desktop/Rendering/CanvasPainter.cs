@@ -178,14 +178,6 @@ public sealed class CanvasPainter
         }
     }
 
-    /// <summary>The width of <paramref name="text"/> on one line, in canvas units at <paramref name="fontSize"/>.</summary>
-    public float MeasureWidth(string text, float fontSize)
-    {
-        if (_glyphs == null || fontSize <= 0) return 0;
-        var px = Math.Max(1, (int)MathF.Round(fontSize * Math.Max(0.05f, _frame.PixelsPerCanvasUnit)));
-        return TextLayout.Measure(text, c => _glyphs.Get(c, px).Advance).Width * fontSize / px;
-    }
-
     /// <summary>
     /// The largest font size from <paramref name="fontSize"/> down to <paramref name="minSize"/> at which the
     /// wrapped text fits the box (canvas units). Measured with the advances of one pixel size, scaled.
