@@ -31,6 +31,17 @@ public static class DesktopApp
         Log.Line($"Matgo starting; data folder {dataDir}" + (options.Seed is { } seed ? $", seed {seed}" : ""));
         var store = new FilePreferences(dataDir);
 
+        // Work that needs no window runs while the window opens: the art catalogue (and the cache's
+        // key of this build, the first use of which reads the bundled fonts) and the font search.
+        var catalogueTask = Task.Run(() =>
+        {
+            var c = ArtCatalogue.CreateDefault();
+            if (c.Images.Count > 0) ArtCache.KeyOf(c.Images.Values.First());
+            return c;
+        });
+        var faceTask = Task.Run(() => FontFace.Open(FontSearch.Candidates(new MachineFontSystem(), options.FontFile,
+            [ArtFonts.PathOf(ArtFonts.GothicBold), ArtFonts.PathOf(ArtFonts.RoundBold)])));
+
         GameWindow window;
         try
         {
@@ -39,13 +50,14 @@ public static class DesktopApp
         catch (Exception e)
         {
             Log.Error("window: " + e.Message);
+            faceTask.Result?.Dispose();
             return 1;
         }
 
         var exitCode = 0;
         using (window)
         {
-            var catalogue = ArtCatalogue.CreateDefault();
+            var catalogue = catalogueTask.Result;
             var cache = new ArtCache();
             using var sprites = new SpriteAtlas((path, density) =>
             {
@@ -54,9 +66,7 @@ public static class DesktopApp
                 return new SpriteRaster(raster.Width, raster.Height, raster.Rgba);
             });
 
-            var candidates = FontSearch.Candidates(new MachineFontSystem(), options.FontFile,
-                [ArtFonts.PathOf(ArtFonts.GothicBold), ArtFonts.PathOf(ArtFonts.RoundBold)]);
-            using var face = FontFace.Open(candidates);
+            using var face = faceTask.Result;
             using var glyphs = face != null ? new GlyphAtlas(face) : null;
             var painter = new CanvasPainter(new QuadBatch(), sprites, glyphs);
 
