@@ -16,6 +16,7 @@ using Matgo.Engine.Resources;
 using Matgo.Engine.Timing;
 using Matgo.Desktop.Demo;
 
+
 namespace Matgo.Desktop;
 
 /// <summary>Puts the window, renderer, input, audio and the game's stage together and runs the loop.</summary>
@@ -70,12 +71,15 @@ public static class DesktopApp
             using var glyphs = face != null ? new GlyphAtlas(face) : null;
             var painter = new CanvasPainter(new QuadBatch(), sprites, glyphs);
 
-            using var audio = new RaylibAudioOutput(path => catalogue.Sounds.TryGetValue(path, out var s) ? s.Synthesize() : null);
+            var sounds = new SoundLibrary(catalogue);
+            using var audio = new RaylibAudioOutput(sounds.Get);
+            if (audio.Ready) _ = sounds.WarmInBackground();
 
             var stage = new Stage(new RealClock(), new ResourceRegistry(new ArtResourceSource(catalogue)), audio)
             {
                 CatchCallbackErrors = true,
             };
+            Matgo.Game.Common.GameBoot.Install(stage, store, options.Seed);
             DemoScene.Build(stage, options.Seed ?? Environment.TickCount);
             var scene = new StageScene(stage, painter, new Raylib_cs.Color(31, 92, 61, 255));
             var loop = new MainLoop(window, scene, () => audio.NeedsUpdates) { EveryTurn = audio.Update };

@@ -19,12 +19,27 @@ public sealed class SceneRenderer(CanvasPainter painter)
     public void Draw(Stage stage)
     {
         ObjectsDrawn = 0;
+        _alpha = 1f;
         Walk(stage.Root);
     }
+
+    // Product of the enabled canvas groups' alphas above the object being drawn.
+    private float _alpha = 1f;
 
     private void Walk(SceneObject o)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
+        var outerAlpha = _alpha;
+        if (o.Group is { Enabled: true } group)
+        {
+            _alpha *= group.Alpha;
+            if (_alpha <= 0f)
+            {
+                _alpha = outerAlpha;
+                return;
+            }
+        }
+
         var world = o.Transform.WorldMatrix;
         var rect = o.Transform.Rect;
         if (o.Image is { Enabled: true } image) DrawImage(image, world, rect);
@@ -35,13 +50,14 @@ public sealed class SceneRenderer(CanvasPainter painter)
         if (clip) painter.PushClip(world, rect.X, rect.Y, rect.XMax, rect.YMax);
         for (var i = 0; i < o.ChildCount; i++) Walk(o.GetChild(i));
         if (clip) painter.PopClip();
+        _alpha = outerAlpha;
     }
 
-    private static RlColor ToRaylib(Matgo.Engine.Scene.Color c) => new(
+    private RlColor ToRaylib(Matgo.Engine.Scene.Color c) => new(
         (byte)Math.Clamp((int)MathF.Round(c.R * 255f), 0, 255),
         (byte)Math.Clamp((int)MathF.Round(c.G * 255f), 0, 255),
         (byte)Math.Clamp((int)MathF.Round(c.B * 255f), 0, 255),
-        (byte)Math.Clamp((int)MathF.Round(c.A * 255f), 0, 255));
+        (byte)Math.Clamp((int)MathF.Round(c.A * _alpha * 255f), 0, 255));
 
     private Sprite? Placed(Matgo.Engine.Resources.Sprite sprite)
     {
