@@ -9,6 +9,7 @@ namespace Matgo.Art.Sets;
 public sealed class InterfaceArt : IArtSet
 {
     public const string DigitPrefix = "Images/03_GameUI/goNumber_";
+    public const int MaxGoNumber = 20;
     public const string AgeBadge = "Image/001_Info/IARC";
     public const string ItemActivePrefix = "Images/04_ItemShop/item_Active_";
     public const string ItemPassivePrefix = "Images/04_ItemShop/item_Passive_";
@@ -66,10 +67,11 @@ public sealed class InterfaceArt : IArtSet
         foreach (var name in UiKit.IconNames)
             Add(UiKit.IconPrefix + name, IconPainter.Size, IconPainter.Size, (c, _, _) => IconPainter.Paint(c, name), 1.5f);
 
-        for (var d = 0; d <= 9; d++)
+        // Single digits, and the two-digit counts a long run of Gos can reach.
+        for (var d = 0; d <= MaxGoNumber; d++)
         {
             var text = d.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Add(DigitPrefix + text, 110, 140, (c, w, h) => MarkPainter.Digit(c, w, h, text), 1.5f);
+            Add(DigitPrefix + text, d < 10 ? 110 : 230, 140, (c, w, h) => MarkPainter.Digit(c, w, h, text), 1.5f);
         }
 
         Add(AgeBadge, 240, 240, MarkPainter.AgeBadge);
