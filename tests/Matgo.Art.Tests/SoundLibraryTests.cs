@@ -38,4 +38,18 @@ public class SoundLibraryTests
         Assert.Null(library.Get("Sound/broken"));
         Assert.Single(errors);
     }
+
+    [Fact]
+    public void Wav_bytes_carry_the_format_and_the_samples()
+    {
+        var pcm = new Pcm([1, -2, 32767, -32768], 22050, 2);
+        var wav = pcm.ToWav();
+        Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(wav, 0, 4));
+        Assert.Equal("WAVEfmt ", System.Text.Encoding.ASCII.GetString(wav, 8, 8));
+        Assert.Equal(2, BitConverter.ToInt16(wav, 22));
+        Assert.Equal(22050, BitConverter.ToInt32(wav, 24));
+        Assert.Equal(8, BitConverter.ToInt32(wav, 40));
+        Assert.Equal(wav.Length - 8, BitConverter.ToInt32(wav, 4));
+        Assert.Equal(pcm.Samples, Enumerable.Range(0, 4).Select(i => BitConverter.ToInt16(wav, 44 + 2 * i)));
+    }
 }

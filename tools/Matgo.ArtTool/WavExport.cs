@@ -1,4 +1,3 @@
-using System.Text;
 using Matgo.Art.Catalogue;
 
 namespace Matgo.ArtTool;
@@ -14,31 +13,10 @@ internal static class WavExport
         {
             var pcm = sound.Synthesize();
             var file = Path.Combine(folder, sound.Path.Replace('/', '_') + ".wav");
-            using var stream = File.Create(file);
-            Write(stream, pcm);
+            File.WriteAllBytes(file, pcm.ToWav());
             Console.WriteLine($"{file}  {pcm.Seconds:0.000} s{(sound.IsMusic ? "  (music)" : "")}");
         }
 
         Console.WriteLine($"{catalogue.Sounds.Count} sounds");
-    }
-
-    public static void Write(Stream stream, Pcm pcm)
-    {
-        using var w = new BinaryWriter(stream, Encoding.ASCII, leaveOpen: true);
-        var data = pcm.Samples.Length * 2;
-        w.Write("RIFF"u8);
-        w.Write(36 + data);
-        w.Write("WAVE"u8);
-        w.Write("fmt "u8);
-        w.Write(16);
-        w.Write((short)1);
-        w.Write((short)pcm.Channels);
-        w.Write(pcm.SampleRate);
-        w.Write(pcm.SampleRate * pcm.Channels * 2);
-        w.Write((short)(pcm.Channels * 2));
-        w.Write((short)16);
-        w.Write("data"u8);
-        w.Write(data);
-        foreach (var s in pcm.Samples) w.Write(s);
     }
 }

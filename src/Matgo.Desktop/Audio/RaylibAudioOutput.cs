@@ -8,8 +8,9 @@ namespace Matgo.Desktop.Audio;
 
 /// <summary>
 /// The engine's sound backend on raylib's audio device. PCM comes from our synthesiser and is turned
-/// into a raylib sound once per path, on first use; each voice plays an alias of it so one sound can
-/// overlap itself. Looping voices start again when they end (<see cref="Update"/>, called by the loop).
+/// into a raylib sound once per path, on first use; each one-shot voice plays an alias of it so one
+/// sound can overlap itself. Looping voices (music) play as raylib music streams over an in-memory
+/// WAV, which loop without a gap; <see cref="Update"/>, called by the loop, keeps their buffers full.
 /// Without a device every call is silent after one log line.
 /// </summary>
 public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
@@ -18,6 +19,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     private readonly Dictionary<string, Sound?> _sounds = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Voice> _voices = new();
+    private readonly Dictionary<int, MusicVoice> _music = new();
     private readonly List<int> _finished = new();
     private int _nextVoice = 1;
 
@@ -44,58 +46,105 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         }
 
         Log.Line(Ready ? "audio: device ready" : "audio: no audio device; the game is silent");
+        // Music buffers of about 0.4 s each, so a loop resting in 50 ms slices never starves a stream.
+        if (Ready) Raylib.SetAudioStreamBufferSizeDefault(MusicBufferFrames);
     }
+
+    private const int MusicBufferFrames = 16384;
 
     public bool Ready { get; }
 
-    /// <summary>True while a looping voice plays: the loop must wake to restart it when it ends.</summary>
-    public bool NeedsUpdates
-    {
-        get
-        {
-            foreach (var v in _voices.Values)
-                if (v.Loop) return true;
-            return false;
-        }
-    }
+    /// <summary>True while music plays: the loop must keep waking to feed its stream.</summary>
+    public bool NeedsUpdates => _music.Count > 0;
 
     public int Play(SoundClip clip, float volume, bool loop)
     {
         var id = _nextVoice++;
-        if (!Ready || clip.IsMissing || Get(clip.Path) is not { } sound) return id;
+        if (!Ready || clip.IsMissing) return id;
+        if (loop)
+        {
+            if (OpenMusic(clip.Path) is { } music)
+            {
+                Raylib.SetMusicVolume(music.Music, Math.Clamp(volume, 0f, 1f));
+                Raylib.PlayMusicStream(music.Music);
+                _music[id] = music;
+            }
+            return id;
+        }
+
+        if (Get(clip.Path) is not { } sound) return id;
         var alias = Raylib.LoadSoundAlias(sound);
         Raylib.SetSoundVolume(alias, Math.Clamp(volume, 0f, 1f));
         Raylib.PlaySound(alias);
-        _voices[id] = new Voice(alias, loop);
+        _voices[id] = new Voice(alias);
         return id;
     }
 
     public void Stop(int voice)
     {
+        if (_music.Remove(voice, out var m))
+        {
+            Raylib.StopMusicStream(m.Music);
+            m.Dispose();
+            return;
+        }
         if (!_voices.Remove(voice, out var v)) return;
         Raylib.StopSound(v.Sound);
         Raylib.UnloadSoundAlias(v.Sound);
     }
 
-    public bool IsPlaying(int voice) => _voices.TryGetValue(voice, out var v) && (v.Loop || Raylib.IsSoundPlaying(v.Sound));
+    public bool IsPlaying(int voice) =>
+        _music.ContainsKey(voice) || (_voices.TryGetValue(voice, out var v) && Raylib.IsSoundPlaying(v.Sound));
 
     public void SetVolume(int voice, float volume)
     {
-        if (_voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Sound, Math.Clamp(volume, 0f, 1f));
+        if (_music.TryGetValue(voice, out var m)) Raylib.SetMusicVolume(m.Music, Math.Clamp(volume, 0f, 1f));
+        else if (_voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Sound, Math.Clamp(volume, 0f, 1f));
     }
 
-    /// <summary>Restarts looping voices that reached their end and lets finished ones go.</summary>
+    /// <summary>Feeds the music streams and lets finished one-shot voices go.</summary>
     public void Update()
     {
+        foreach (var m in _music.Values) Raylib.UpdateMusicStream(m.Music);
         if (_voices.Count == 0) return;
         _finished.Clear();
         foreach (var (id, v) in _voices)
-        {
-            if (Raylib.IsSoundPlaying(v.Sound)) continue;
-            if (v.Loop) Raylib.PlaySound(v.Sound);
-            else _finished.Add(id);
-        }
+            if (!Raylib.IsSoundPlaying(v.Sound)) _finished.Add(id);
         foreach (var id in _finished) Stop(id);
+    }
+
+    /// <summary>A looping music stream over the path's PCM as a WAV in unmanaged memory (raylib reads it while playing).</summary>
+    private unsafe MusicVoice? OpenMusic(string path)
+    {
+        Pcm? pcm;
+        try
+        {
+            pcm = _synthesise(path);
+        }
+        catch (Exception e)
+        {
+            if (_reported.Add(path)) Log.Error($"audio: {path} could not be made: {e.Message}");
+            return null;
+        }
+        if (pcm == null || pcm.Samples.Length == 0 || pcm.Channels <= 0)
+        {
+            if (_reported.Add(path)) Log.Error("audio: no sound for " + path);
+            return null;
+        }
+
+        var wav = pcm.ToWav();
+        var data = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)wav.Length);
+        wav.CopyTo(new Span<byte>(data, wav.Length));
+        var type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
+        var music = Raylib.LoadMusicStreamFromMemory(type, data, wav.Length);
+        if (!Raylib.IsMusicValid(music))
+        {
+            System.Runtime.InteropServices.NativeMemory.Free(data);
+            if (_reported.Add(path)) Log.Error("audio: music stream could not be opened for " + path);
+            return null;
+        }
+        music.Looping = true;
+        return new MusicVoice(music, (nint)data);
     }
 
     private Sound? Get(string path)
@@ -145,11 +194,21 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         if (!Ready) return;
         foreach (var id in _voices.Keys.ToArray()) Stop(id);
+        foreach (var id in _music.Keys.ToArray()) Stop(id);
         foreach (var s in _sounds.Values)
             if (s is { } sound) Raylib.UnloadSound(sound);
         _sounds.Clear();
         Raylib.CloseAudioDevice();
     }
 
-    private readonly record struct Voice(Sound Sound, bool Loop);
+    private readonly record struct Voice(Sound Sound);
+
+    private readonly record struct MusicVoice(Music Music, nint Data)
+    {
+        public unsafe void Dispose()
+        {
+            Raylib.UnloadMusicStream(Music);
+            System.Runtime.InteropServices.NativeMemory.Free((void*)Data);
+        }
+    }
 }
