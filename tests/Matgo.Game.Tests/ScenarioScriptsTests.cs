@@ -65,15 +65,20 @@ public class ScenarioScriptsTests
         Assert.Same(Shipped.Synopsis[0], Shipped.scenario_Synopsis_0);
     }
 
+    // The title page of every chapter (the prologue's last page for chapter 0) is exactly
+    // "제 N막 - M장" (or "- 번외"), a blank line, and the chapter's title.
     [Fact]
     public void Chapter_pages_carry_a_title_card_a_blank_line_and_a_title()
     {
-        for (var c = 1; c < ScenarioScripts.ChapterCount; c++)
+        var card = new System.Text.RegularExpressions.Regex(@"^제 [1-9]막 - ([1-9]장|번외)$");
+        for (var c = 0; c < ScenarioScripts.ChapterCount; c++)
         {
-            var lines = Shipped.Synopsis[c][0].Split('\n');
-            Assert.True(lines.Length >= 3 && lines[0].StartsWith("제 ") && lines[1].Length == 0 && lines[2].Length > 0,
-                $"scenario_Synopsis_{c} is not \"title card, blank line, title\": {Shipped.Synopsis[c][0]}");
+            var page = Shipped.Synopsis[c][^1];
+            var lines = page.Split('\n');
+            Assert.True(lines.Length == 3 && card.IsMatch(lines[0]) && lines[1].Length == 0 && lines[2].Trim().Length > 0,
+                $"scenario_Synopsis_{c} is not \"title card, blank line, title\": {page}");
         }
+        Assert.DoesNotMatch(card, Shipped.scenario_Synopsis_0[0].Split('\n')[0]);
     }
 
     [Fact]
