@@ -65,15 +65,20 @@ public class ScenarioScriptsTests
         Assert.Same(Shipped.Synopsis[0], Shipped.scenario_Synopsis_0);
     }
 
+    // The title page of every chapter (the prologue's last page for chapter 0) is exactly
+    // "제 N막 - M장" (or "- 번외"), a blank line, and the chapter's title.
     [Fact]
     public void Chapter_pages_carry_a_title_card_a_blank_line_and_a_title()
     {
-        for (var c = 1; c < ScenarioScripts.ChapterCount; c++)
+        var card = new System.Text.RegularExpressions.Regex(@"^제 [1-9]막 - ([1-9]장|번외)$");
+        for (var c = 0; c < ScenarioScripts.ChapterCount; c++)
         {
-            var lines = Shipped.Synopsis[c][0].Split('\n');
-            Assert.True(lines.Length >= 3 && lines[0].StartsWith("제 ") && lines[1].Length == 0 && lines[2].Length > 0,
-                $"scenario_Synopsis_{c} is not \"title card, blank line, title\": {Shipped.Synopsis[c][0]}");
+            var page = Shipped.Synopsis[c][^1];
+            var lines = page.Split('\n');
+            Assert.True(lines.Length == 3 && card.IsMatch(lines[0]) && lines[1].Length == 0 && lines[2].Trim().Length > 0,
+                $"scenario_Synopsis_{c} is not \"title card, blank line, title\": {page}");
         }
+        Assert.DoesNotMatch(card, Shipped.scenario_Synopsis_0[0].Split('\n')[0]);
     }
 
     [Fact]
@@ -137,9 +142,16 @@ public class ScenarioScriptsTests
         {
             File.WriteAllText(Path.Combine(dir.FullName, ScenarioScripts.ChapterFileName(1)),
                 "== synopsis\n제 1막 - 2장\n\n둘째 판\n== vs\n2|0|1|안녕하세요\n5|1|0|왔구나\\n어서 와\n== win\n5|1|3|졌다\n");
+            File.WriteAllText(Path.Combine(dir.FullName, ScenarioScripts.ChapterFileName(2)),
+                "== synopsis\n제 1막 - 3장\n\n셋째 판\n== vs\n2|0|0|또 왔어요\n");
             var scripts = LoadQuietly(dir.FullName, out var errors);
 
-            Assert.Equal(ScenarioScripts.ChapterCount, errors.Count(e => e.Contains("story file missing")));
+            Assert.Equal(ScenarioScripts.ChapterCount - 1, errors.Count(e => e.Contains("story file missing")));
+            var lacking = Assert.Single(errors, e => e.Contains("story file malformed"));
+            Assert.Contains(ScenarioScripts.ChapterFileName(2), lacking);
+            Assert.Contains("no section \"win\"", lacking);
+            Assert.Equal(["2|0|0|또 왔어요"], scripts.VS[2]);
+            Assert.Empty(scripts.Win[2]);
             Assert.Contains(errors, e => e.Contains(ScenarioScripts.EndingFileName));
             Assert.Empty(scripts.VS[0]);
             Assert.Empty(scripts.Win[0]);
@@ -160,14 +172,14 @@ public class ScenarioScriptsTests
         var dir = Directory.CreateTempSubdirectory("matgo-story-");
         try
         {
-            var text = "# 둘째 장\r\n== synopsis\r\n제 1막 - 2장\r\n\r\n둘째 판\r\n== vs\r\n2|0|1|안녕하세요\r\n\r\n5|1|0|왔구나\\n어서 와\r\n";
+            var text = "# 둘째 장\r\n== synopsis\r\n제 1막 - 2장\r\n\r\n둘째 판\r\n== vs\r\n2|0|1|안녕하세요\r\n\r\n5|1|0|왔구나\\n어서 와\r\n== win\r\n5|1|3|졌다\r\n";
             File.WriteAllText(Path.Combine(dir.FullName, ScenarioScripts.ChapterFileName(1)), text, new System.Text.UTF8Encoding(true));
             var scripts = LoadQuietly(dir.FullName, out var errors);
 
             Assert.DoesNotContain(errors, e => e.Contains(ScenarioScripts.ChapterFileName(1)));
             Assert.Equal(["제 1막 - 2장\n\n둘째 판"], scripts.Synopsis[1]);
             Assert.Equal(["2|0|1|안녕하세요", "5|1|0|왔구나\n어서 와"], scripts.VS[1]);
-            Assert.Empty(scripts.Win[1]);
+            Assert.Equal(["5|1|3|졌다"], scripts.Win[1]);
         }
         finally
         {

@@ -1,3 +1,5 @@
+using Matgo.Engine.Logging;
+
 namespace Matgo.Game.Scenario;
 
 /// <summary>
@@ -36,15 +38,23 @@ public sealed partial class ScenarioScripts
         var scripts = new ScenarioScripts();
         for (var c = 0; c < ChapterCount; c++)
         {
-            var file = StoryFileReader.Read(Path.Combine(directory, ChapterFileName(c)));
-            scripts.Synopsis[c] = Section(file, "synopsis");
-            scripts.VS[c] = Section(file, "vs");
-            scripts.Win[c] = Section(file, "win");
+            var path = Path.Combine(directory, ChapterFileName(c));
+            var file = StoryFileReader.Read(path);
+            scripts.Synopsis[c] = Section(file, "synopsis", path);
+            scripts.VS[c] = Section(file, "vs", path);
+            scripts.Win[c] = Section(file, "win", path);
         }
-        scripts.Ending = Section(StoryFileReader.Read(Path.Combine(directory, EndingFileName)), "ending");
+        var ending = Path.Combine(directory, EndingFileName);
+        scripts.Ending = Section(StoryFileReader.Read(ending), "ending", ending);
         return scripts;
     }
 
-    private static string[] Section(Dictionary<string, string[]>? file, string name) =>
-        file != null && file.TryGetValue(name, out var table) ? table : [];
+    // A file that was read but lacks a section says so; an unreadable file has logged already.
+    private static string[] Section(Dictionary<string, string[]>? file, string name, string path)
+    {
+        if (file == null) return [];
+        if (file.TryGetValue(name, out var table)) return table;
+        Log.Error("story file malformed: " + path + ": no section \"" + name + "\"");
+        return [];
+    }
 }
