@@ -72,7 +72,11 @@ public sealed class FilePreferences : IPreferences
         bool mainExists = File.Exists(FilePath);
         string problem = "";
         if (mainExists && TryRead(FilePath, out problem)) return;
-        if (mainExists) Log.Error("preferences file does not parse: " + FilePath + " (" + problem + ")");
+        if (mainExists)
+        {
+            Log.Error("preferences file does not parse: " + FilePath + " (" + problem + ")");
+            KeepBrokenCopy();
+        }
 
         bool backupExists = File.Exists(BackupPath);
         string backupProblem = "";
@@ -88,6 +92,22 @@ public sealed class FilePreferences : IPreferences
         {
             Log.Error("preferences start empty: " + FilePath);
             _keepBackup = true;
+        }
+    }
+
+    public string BrokenCopyPath => FilePath + ".broken";
+
+    // The next save replaces the broken file; a copy stays beside it so nothing is lost for good.
+    private void KeepBrokenCopy()
+    {
+        try
+        {
+            File.Copy(FilePath, BrokenCopyPath, overwrite: true);
+            Log.Line("broken preferences file kept as " + BrokenCopyPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("broken preferences file could not be copied aside: " + e.Message);
         }
     }
 

@@ -105,6 +105,7 @@ public sealed class FilePreferencesTests : IDisposable
 
         Assert.Equal("3", FilePreferences.Parse(File.ReadAllBytes(MainFile))!["v"]);
         Assert.Equal("1", FilePreferences.Parse(File.ReadAllBytes(BackupFile))!["v"]);
+        Assert.Equal("{ broken", File.ReadAllText(store.BrokenCopyPath));
     }
 
     [Fact]
