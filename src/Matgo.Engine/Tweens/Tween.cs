@@ -241,6 +241,9 @@ public sealed class Tween : ScheduledItem
 
     internal bool HasCompletion => _onComplete != null;
 
+    /// <summary>Finished, its completion queued and not yet run.</summary>
+    internal bool CompletionPending => IsAlive && HasCompletion;
+
     internal override bool IsAlive => IsComplete && !IsKilled && !_completionRan && Target is not { IsDestroyed: true };
 
     internal override void Run()
