@@ -42,6 +42,25 @@ public class AnimatorTests
         Assert.Equal(Vector3.One, card.FindChild("Face")!.Transform.LocalScale);
     }
 
+    // Played part-way into the run, beside continuations of the same times created just after it.
+    [Theory]
+    [InlineData(0.0, 0.7f)]
+    [InlineData(0.123, 1f)]
+    [InlineData(2.05, 1.3f)]
+    [InlineData(7.3, 2.1f)]
+    public void Clip_events_fall_due_with_continuations_of_the_same_time(double before, float length)
+    {
+        _stage.RunFor(before);
+        var log = new List<string>();
+        var anim = _stage.CreateObject("effect").AddComponent<Animator>();
+        anim.AddClip(new AnimationClip("fx", length).Event(length / 2, _ => log.Add("event")).OnEnd(_ => log.Add("end")));
+        anim.Play("fx");
+        _stage.After(length / 2, () => log.Add("after half"));
+        _stage.After(length, () => log.Add("after"));
+        _stage.RunFor(length);
+        Assert.Equal(new[] { "event", "after half", "end", "after" }, log);
+    }
+
     [Fact]
     public void A_long_frame_still_runs_events_in_order()
     {

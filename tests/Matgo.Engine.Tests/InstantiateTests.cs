@@ -11,7 +11,7 @@ public class InstantiateTests
 {
     private readonly Stage _stage = Create();
 
-    private SceneObject MakeTemplate()
+    private SceneObject MakeTemplate(bool lambdaListener = false)
     {
         var t = _stage.CreateObject("CardTemplate");
         t.SetActive(false);
@@ -26,7 +26,8 @@ public class InstantiateTests
         mark.SetActive(false);
         var card = t.AddComponent<CardProbe>(c => { c._card = img; c._firstInfo = mark; c.scales = new[] { 0.7f, 0.5f }; c.marks = new List<SceneObject> { mark }; c.outside = _stage.Root; });
         var button = t.AddComponent<Button>();
-        button.AddListener(card.Button_Throw);
+        if (lambdaListener) button.AddListener(() => card.Button_Throw());
+        else button.AddListener(card.Button_Throw);
         return t;
     }
 
@@ -67,10 +68,12 @@ public class InstantiateTests
         Assert.Same(_stage.Root, card.outside); // references outside the template stay
     }
 
-    [Fact]
-    public void Button_handlers_bound_to_template_components_call_the_copy()
+    [Theory]
+    [InlineData(false)] // card.Button_Throw
+    [InlineData(true)]  // () => card.Button_Throw()
+    public void Button_handlers_bound_to_template_components_call_the_copy(bool lambdaListener)
     {
-        var template = MakeTemplate();
+        var template = MakeTemplate(lambdaListener);
         var copy = _stage.Instantiate(template, null);
         copy.SetActive(true);
         var input = new ManualInput(_stage);
@@ -78,6 +81,12 @@ public class InstantiateTests
         _stage.Step(Frame);
         Assert.Equal(1, copy.GetComponent<CardProbe>()!.throws);
         Assert.Equal(0, template.GetComponent<CardProbe>()!.throws);
+        template.SetActive(true);
+        copy.SetActive(false);
+        Assert.True(input.Click(template)); // the template's own listener still calls the template
+        _stage.Step(Frame);
+        Assert.Equal(1, template.GetComponent<CardProbe>()!.throws);
+        Assert.Equal(1, copy.GetComponent<CardProbe>()!.throws);
     }
 
     [Fact]

@@ -111,4 +111,20 @@ public class RectTransformTests
         card.SetParent(a, keepWorld: false);
         AssertNear(local, card.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void Reparenting_to_the_same_parent_keeps_the_draw_order()
+    {
+        var floor = _stage.CreateObject("floor");
+        var under = floor.CreateChild("under");
+        var over = floor.CreateChild("over");
+        under.Transform.LocalPosition = new Vector3(15, -15, 0);
+        under.SetParent(floor);
+        Assert.Same(under, floor.GetChild(0));
+        Assert.Same(over, floor.GetChild(1));
+        AssertNear(new Vector3(15, -15, 0), under.Transform.LocalPosition);
+        under.SetParent(null);
+        Assert.Same(_stage.Root, under.Parent);
+        Assert.Same(over, floor.GetChild(0));
+    }
 }

@@ -33,6 +33,24 @@ public class SchedulerTests
         Assert.Equal(new[] { "tween 0.05", "after 0.1", "tween 0.2", "after 0.2" }, _log);
     }
 
+    // Float delays and durations against a run of the written seconds, started part-way in, so that the
+    // frame sums land a hair off the due time.
+    [Theory]
+    [InlineData(0.123, 0.1f, 0.05f, 0.15)]
+    [InlineData(0.123, 0.1f, 0.5f, 0.6)]
+    [InlineData(0.123, 0.1f, 1.3f, 1.4)]
+    [InlineData(0.4, 0.2f, 0.35f, 0.55)]
+    [InlineData(2.05, 0.05f, 0.8f, 0.85)]
+    public void A_tween_and_a_continuation_due_together_finish_in_the_same_step_in_creation_order(double before, float delay, float duration, double total)
+    {
+        _stage.RunFor(before);
+        var o = _stage.CreateObject("card");
+        o.Transform.MoveLocalTo(new Vector3(1, 0, 0), duration).SetDelay(delay).OnComplete(() => _log.Add("tween"));
+        _stage.After(total, () => _log.Add("after"));
+        _stage.RunFor(total);
+        Assert.Equal(new[] { "tween", "after" }, _log);
+    }
+
     [Fact]
     public void Zero_delay_continuation_waits_for_the_next_step()
     {

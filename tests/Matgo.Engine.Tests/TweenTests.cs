@@ -144,6 +144,21 @@ public class TweenTests
         Assert.Equal(new Vector3(2, 2, 1), o.Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Killing_an_objects_tweens_after_they_finish_but_before_the_completion_runs_drops_it(bool all)
+    {
+        var o = _stage.CreateObject("card");
+        bool done = false;
+        // Due first in the step where the tween finishes, so it runs between the last value and the completion.
+        _stage.After(0.2, () => { if (all) _stage.Tweens.KillAll(); else o.KillTweens(); });
+        o.Transform.ScaleTo(2f, 0.2f).OnComplete(() => done = true);
+        _stage.RunFor(1);
+        Assert.False(done);
+        Assert.Equal(new Vector3(2, 2, 1), o.Transform.LocalScale);
+    }
+
     [Fact]
     public void Several_tweens_on_one_object_run_together()
     {

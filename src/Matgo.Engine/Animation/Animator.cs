@@ -2,6 +2,7 @@ using System.Numerics;
 using Matgo.Engine.Components;
 using Matgo.Engine.Logging;
 using Matgo.Engine.Scene;
+using Matgo.Engine.Timing;
 using Matgo.Engine.Tweens;
 
 namespace Matgo.Engine.Animation;
@@ -17,8 +18,9 @@ public sealed class Animator : Component
     private Dictionary<string, AnimationClip> _clips = new();
     private AnimationClip? _clip;
     private SceneObject?[] _targets = Array.Empty<SceneObject?>();
-    private float _time;
-    private float _prevTime;
+    // Seconds into the clip, summed in double as the stage's time is, so events fall due with the continuations of the same time.
+    private double _time;
+    private double _prevTime;
     private double _playStart;
     private long _playSeq;
     private long _eligibleStep;
@@ -39,7 +41,7 @@ public sealed class Animator : Component
     public string? CurrentClip => _clip?.Name;
 
     /// <summary>Seconds into the current clip (within the cycle for a looping clip).</summary>
-    public float ClipTime => _time;
+    public float ClipTime => (float)_time;
 
     public void AddClip(AnimationClip clip) => _clips[clip.Name] = clip;
 
@@ -128,26 +130,28 @@ public sealed class Animator : Component
             return false;
         }
         int id = PlayId;
-        _time += dt * Speed;
+        _time += (double)dt * Speed;
         float len = clip.Length;
         if (clip.Loop && len > 0)
         {
-            while (_time >= len)
+            while (_time + Scheduler.DueTolerance >= len)
             {
                 Apply(clip, len);
                 FireEvents(clip, len, atEnd: false);
-                _time -= len;
+                _time = Math.Max(0, _time - len);
                 _prevTime = -1f;
                 _playStart += len / Math.Max(Speed, 1e-6f);
                 _playSeq = Stage.Scheduler.NextSeq();
             }
-            Apply(clip, _time);
-            FireEvents(clip, _time, atEnd: false);
-            _prevTime = _time;
+            double now = _time + Scheduler.DueTolerance;
+            Apply(clip, now);
+            FireEvents(clip, now, atEnd: false);
+            _prevTime = now;
             return true;
         }
-        bool ended = _time >= len;
-        float t = ended ? len : _time;
+        double reached = _time + Scheduler.DueTolerance;
+        bool ended = reached >= len;
+        double t = ended ? len : reached;
         Apply(clip, t);
         FireEvents(clip, t, atEnd: ended);
         _prevTime = t;
@@ -155,7 +159,7 @@ public sealed class Animator : Component
         return _clip != null;
     }
 
-    private void FireEvents(AnimationClip clip, float t, bool atEnd)
+    private void FireEvents(AnimationClip clip, double t, bool atEnd)
     {
         var evs = clip.Events;
         for (int i = 0; i < evs.Count; i++)
@@ -168,7 +172,7 @@ public sealed class Animator : Component
         }
     }
 
-    private void Apply(AnimationClip clip, float t)
+    private void Apply(AnimationClip clip, double t)
     {
         var tracks = clip.Tracks;
         for (int i = 0; i < tracks.Count; i++)
@@ -182,7 +186,7 @@ public sealed class Animator : Component
                 continue;
             }
             if (t < tr.Start || _prevTime > tr.End) continue;
-            float u = tr.Duration <= 0 ? 1f : Math.Clamp((t - tr.Start) / tr.Duration, 0f, 1f);
+            float u = tr.Duration <= 0 ? 1f : (float)Math.Clamp((t - tr.Start) / tr.Duration, 0.0, 1.0);
             var v = Vector4.Lerp(tr.From, tr.To, Eases.Evaluate(tr.Ease, u));
             ApplyValue(tr.Property, target, v);
         }

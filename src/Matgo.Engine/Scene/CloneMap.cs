@@ -116,7 +116,9 @@ public sealed class CloneMap
         for (int i = 0; i < parts.Length; i++)
         {
             var p = parts[i];
-            if (p.Target != null && _map.TryGetValue(p.Target, out var target))
+            if (p.Target == null) continue;
+            var target = _map.TryGetValue(p.Target, out var mapped) ? mapped : RemapClosure(p.Target);
+            if (!ReferenceEquals(target, p.Target))
             {
                 parts[i] = Delegate.CreateDelegate(p.GetType(), target, p.Method);
                 changed = true;
@@ -124,6 +126,36 @@ public sealed class CloneMap
         }
         return changed ? Delegate.Combine(parts)! : d;
     }
+
+    // A lambda's captured variables (a compiler-made closure object): when they refer into the template, the
+    // copy's delegate gets its own closure referring to the copies, so "() => card.Button_Throw()" acts on the copy.
+    private object RemapClosure(object closure, int depth = 0)
+    {
+        var type = closure.GetType();
+        if (depth > 4 || !type.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false)) return closure;
+        if (_map.TryGetValue(closure, out var done)) return done;
+        var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        object? copy = null;
+        foreach (var f in fields)
+        {
+            var value = f.GetValue(closure);
+            if (value == null) continue;
+            var mapped = value is SceneObject or Component or RectTransform
+                ? (_map.TryGetValue(value, out var m) ? m : value)
+                : RemapClosure(value, depth + 1);
+            if (ReferenceEquals(mapped, value)) continue;
+            copy ??= MemberwiseCloneOf(closure);
+            f.SetValue(copy, mapped);
+        }
+        if (copy == null) return closure;
+        _map[closure] = copy; // lambdas sharing captured variables share them in the copy too
+        return copy;
+    }
+
+    private static readonly MethodInfo CloneMethod =
+        typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+    private static object MemberwiseCloneOf(object o) => CloneMethod.Invoke(o, null)!;
 
     private static FieldInfo[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, static t =>
     {

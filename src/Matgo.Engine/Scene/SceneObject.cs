@@ -133,7 +133,8 @@ public sealed partial class SceneObject
     /// <summary>
     /// Moves this object under <paramref name="parent"/> (null means the stage root), at the end of its
     /// children. With <paramref name="keepWorld"/> the object stays where it is on screen (position,
-    /// rotation and scale are recomputed); otherwise its local values are kept as they are.
+    /// rotation and scale are recomputed); otherwise its local values are kept as they are. Under the
+    /// parent it already has, nothing changes: it keeps its place in the draw order.
     /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorld = true)
     {
@@ -142,6 +143,7 @@ public sealed partial class SceneObject
         if (parent.Stage != Stage) throw new InvalidOperationException("objects of different stages");
         for (var p = parent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException($"cannot parent '{_name}' under its own child '{parent._name}'");
+        if (parent == Parent) return;
         var world = Transform.WorldMatrix;
         Parent?._children.Remove(this);
         Parent = parent;

@@ -15,6 +15,9 @@ public sealed class Scheduler
     private readonly List<(ScheduledItem Item, SchedulerKey Key)> _deferred = new();
     private long _seq;
 
+    /// <summary>Slack on due times, so that sums of frame steps that land a hair short of a due time still reach it.</summary>
+    internal const double DueTolerance = 1e-7;
+
     internal Scheduler(Stage stage) => _stage = stage;
 
     /// <summary>Items waiting, including dead ones not yet dropped.</summary>
@@ -78,7 +81,7 @@ public sealed class Scheduler
     internal void RunDue(double now, long step)
     {
         _deferred.Clear();
-        while (_queue.TryPeek(out var item, out var key) && key.Due <= now + 1e-7)
+        while (_queue.TryPeek(out var item, out var key) && key.Due <= now + DueTolerance)
         {
             _queue.Dequeue();
             if (!item.IsAlive) continue;

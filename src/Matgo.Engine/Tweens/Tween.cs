@@ -161,8 +161,10 @@ public sealed class Tween : ScheduledItem
     /// <summary>Advances to <paramref name="now"/>; true when the tween has just finished.</summary>
     internal bool Advance(double now)
     {
-        double local = now - CreatedAt - Delay;
+        // The same slack as the scheduler's, so a tween and a continuation due at one time finish in one step.
+        double local = now - CreatedAt - Delay + Scheduler.DueTolerance;
         if (local < 0) return false;
+        local = Math.Max(0, local - Scheduler.DueTolerance);
         if (!HasStarted)
         {
             var start = _runner.Read(this);
@@ -176,7 +178,7 @@ public sealed class Tween : ScheduledItem
             return true; // an endless zero-length tween would spin forever: it ends here
         }
         long loop = (long)Math.Floor(local / Duration);
-        if (Loops >= 0 && loop >= Loops)
+        if (Loops >= 0 && (loop >= Loops || local + Scheduler.DueTolerance >= (double)Duration * Loops))
         {
             ApplyLoop(Loops - 1, 1f);
             return true;
@@ -238,6 +240,9 @@ public sealed class Tween : ScheduledItem
     }
 
     internal bool HasCompletion => _onComplete != null;
+
+    /// <summary>Finished, its completion queued and not yet run.</summary>
+    internal bool CompletionPending => IsAlive && HasCompletion;
 
     internal override bool IsAlive => IsComplete && !IsKilled && !_completionRan && Target is not { IsDestroyed: true };
 

@@ -53,7 +53,7 @@ public sealed class TweenRunner
         int n = 0;
         foreach (var t in _tweens)
         {
-            if (t.Target == target && t.IsActive)
+            if (t.Target == target && (t.IsActive || t.CompletionPending))
             {
                 t.Kill();
                 n++;
@@ -125,7 +125,8 @@ public sealed class TweenRunner
                 if (t.HasCompletion) _stage.Scheduler.EnqueueNow(t, t.CreatedAt + t.Delay + (double)t.Duration * Math.Max(1, t.Loops), t.Seq, 0);
             }
         }
-        if (anyDead) _tweens.RemoveAll(static t => t.Dead || t.IsKilled);
+        // A finished tween stays listed until its completion has run, so killing by object still reaches it.
+        if (anyDead) _tweens.RemoveAll(static t => (t.Dead && !t.CompletionPending) || t.IsKilled);
     }
 
     internal Vector4 Read(Tween t)
