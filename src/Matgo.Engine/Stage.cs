@@ -256,10 +256,10 @@ public sealed class Stage
         {
             var g = _layouts[i];
             if (!g.IsActiveAndEnabled) continue;
-            if (!CatchCallbackErrors) g.Apply();
+            if (!CatchCallbackErrors) g.ApplyIfChanged();
             else
             {
-                try { g.Apply(); }
+                try { g.ApplyIfChanged(); }
                 catch (Exception e) { ReportError(e); }
             }
         }

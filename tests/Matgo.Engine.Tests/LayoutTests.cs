@@ -1,6 +1,7 @@
 using System.Numerics;
 using Matgo.Engine.Components;
 using Matgo.Engine.Scene;
+using Matgo.Engine.Tweens;
 using static Matgo.Engine.Tests.TestStage;
 
 namespace Matgo.Engine.Tests;
@@ -51,5 +52,25 @@ public class LayoutTests
         Assert.Equal(new[] { 0f, 210f, 420f, 0f, 210f }, kids.Select(k => Left(k) - x0).ToArray());
         Assert.Equal(new[] { 0f, 0f, 0f, 120f, 120f }, kids.Select(k => y0 - Top(k)).ToArray());
         Assert.All(kids, k => Assert.Equal(new Vector2(200, 100), k.Transform.RectSize));
+    }
+
+    [Fact]
+    public void A_tween_on_a_laid_out_child_is_kept_until_the_children_change()
+    {
+        var row = _stage.Box("row", Vector2.Zero, new Vector2(1000, 300));
+        var a = _stage.Box("a", Vector2.Zero, new Vector2(200, 300), row);
+        var b = _stage.Box("b", Vector2.Zero, new Vector2(200, 300), row);
+        row.AddComponent<ListLayout>(l => l.Spacing = 10);
+        _stage.Step(Frame);
+        var placed = b.Transform.AnchoredPosition;
+
+        b.Transform.MoveAnchoredTo(placed + new Vector2(0, 80), 0.2f);
+        _stage.RunFor(0.3);
+        Assert.Equal(placed.Y + 80, b.Transform.AnchoredPosition.Y, 3);
+
+        a.SetActive(false); // the row changes: lay it out again
+        _stage.Step(Frame);
+        Assert.Equal(Left(row), Left(b), 3);
+        Assert.Equal(placed.Y, b.Transform.AnchoredPosition.Y, 3);
     }
 }

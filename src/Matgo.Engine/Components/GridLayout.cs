@@ -11,6 +11,13 @@ public sealed class GridLayout : LayoutGroup
 
     public int Columns { get; set; }
 
+    private protected override void AddSettings(ref HashCode hash)
+    {
+        hash.Add(CellSize);
+        hash.Add(Spacing);
+        hash.Add(Columns);
+    }
+
     private protected override void Arrange()
     {
         int columns = Columns;

@@ -7,6 +7,12 @@ public sealed class ListLayout : LayoutGroup
 
     public float Spacing { get; set; }
 
+    private protected override void AddSettings(ref HashCode hash)
+    {
+        hash.Add(Vertical);
+        hash.Add(Spacing);
+    }
+
     private protected override void Arrange()
     {
         float along = Vertical ? PaddingTop : PaddingLeft;
