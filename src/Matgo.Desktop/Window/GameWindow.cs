@@ -13,6 +13,8 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Matgo - 맞고";
 
+    private const int OpenAttempts = 4;
+
     private bool _open;
 
     public GameWindow()
@@ -22,9 +24,18 @@ public sealed class GameWindow : IDisposable
                 (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? $"'{d}', which does not answer" : "not set") + ")");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(540, 960, Title);
-        _open = Raylib.IsWindowReady();
-        if (!_open) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        // A display that answered a moment ago can still refuse a connection while it is busy (a
+        // virtual server taking many clients at once); try a few times before giving up.
+        for (var attempt = 1; ; attempt++)
+        {
+            Raylib.InitWindow(540, 960, Title);
+            _open = Raylib.IsWindowReady();
+            if (_open) break;
+            if (attempt == OpenAttempts || X11Close.CanConnect() == false)
+                throw new InvalidOperationException("the window could not be opened (is there a display?)");
+            Log.Line($"window: the display refused the window (attempt {attempt} of {OpenAttempts}); trying again");
+            Thread.Sleep(250 * attempt);
+        }
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
