@@ -13,29 +13,23 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Matgo - 맞고";
 
-    private const int OpenAttempts = 4;
-
     private bool _open;
 
     public GameWindow()
     {
-        if (X11Close.CanConnect() == false)
-            throw new InvalidOperationException("no display to open the window on (DISPLAY is " +
-                (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? $"'{d}', which does not answer" : "not set") + ")");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
-        // A display that answered a moment ago can still refuse a connection while it is busy (a
-        // virtual server taking many clients at once); try a few times before giving up.
-        for (var attempt = 1; ; attempt++)
+        // Hold a connection of our own while raylib connects: a virtual X server that is about to
+        // reset (its last client just left) would refuse raylib, and raylib cannot recover from that.
+        using (var hold = X11Close.Hold())
         {
+            if (hold is { Connected: false })
+                throw new InvalidOperationException("no display to open the window on (DISPLAY is " +
+                    (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? $"'{d}', which does not answer" : "not set") + ")");
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
             Raylib.InitWindow(540, 960, Title);
-            _open = Raylib.IsWindowReady();
-            if (_open) break;
-            if (attempt == OpenAttempts || X11Close.CanConnect() == false)
-                throw new InvalidOperationException("the window could not be opened (is there a display?)");
-            Log.Line($"window: the display refused the window (attempt {attempt} of {OpenAttempts}); trying again");
-            Thread.Sleep(250 * attempt);
         }
+        _open = Raylib.IsWindowReady();
+        if (!_open) throw new InvalidOperationException("the window could not be opened (is there a display?)");
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);

@@ -19,17 +19,49 @@ public static class X11Close
     /// </summary>
     public static bool? CanConnect()
     {
+        using var hold = Hold(attempts: 1);
+        return hold?.Connected;
+    }
+
+    /// <summary>
+    /// Opens a connection to the X display and keeps it until disposed; null on other systems. An X
+    /// server without -noreset resets itself when its last client leaves and refuses connections for
+    /// a moment while it does, so the game holds this while its window connects, and tries a few times
+    /// when another program's leaving has just started such a reset.
+    /// </summary>
+    public static DisplayHold? Hold(int attempts = 8)
+    {
         if (!OperatingSystem.IsLinux()) return null;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
-            return true;
+            for (var attempt = 1; ; attempt++)
+            {
+                var display = XOpenDisplay(IntPtr.Zero);
+                if (display != IntPtr.Zero) return new DisplayHold(display);
+                if (attempt >= attempts) return new DisplayHold(IntPtr.Zero);
+                Thread.Sleep(50 * attempt);
+            }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return false; // no X11 client library at all
+            return new DisplayHold(IntPtr.Zero); // no X11 client library at all
+        }
+    }
+
+    /// <summary>An open display connection (or a failed attempt at one).</summary>
+    public sealed class DisplayHold : IDisposable
+    {
+        private IntPtr _display;
+
+        internal DisplayHold(IntPtr display) => _display = display;
+
+        public bool Connected => _display != IntPtr.Zero;
+
+        public void Dispose()
+        {
+            if (_display == IntPtr.Zero) return;
+            XCloseDisplay(_display);
+            _display = IntPtr.Zero;
         }
     }
 
