@@ -37,7 +37,11 @@ internal static class BlackClover
     private static void Moon(SKCanvas c)
     {
         Flora.Glow(c, 168, 96, 60, Ink.GoldLight.WithAlpha(0xA0));
-        Brush.Inked(c, "M150 64 A36 36 0 1 0 196 128 A30 30 0 1 1 150 64 Z", Ink.Yellow, 2);
+        // The full disc with a smaller one bitten out of its upper right: lit towards the lower left.
+        using var disc = Brush.Path("M134 96 A34 34 0 1 0 202 96 A34 34 0 1 0 134 96 Z");
+        using var bite = Brush.Path("M154 84 A30 30 0 1 0 214 84 A30 30 0 1 0 154 84 Z");
+        using var crescent = disc.Op(bite, SKPathOp.Difference);
+        if (crescent != null) Brush.Inked(c, crescent, Ink.Yellow, 2);
     }
 
     /// <summary>The cuckoo in flight, wings up, crossing the moon.</summary>
