@@ -50,6 +50,19 @@ public class CardArtTests
         Assert.InRange((int)a, 40, 200);
     }
 
+    [Theory]
+    [InlineData(150, 109)]
+    [InlineData(144, 96)]
+    [InlineData(160, 120)]
+    public void The_cuckoo_flies_across_a_solid_crescent_moon(int x, int y)
+    {
+        // Points in the thick of the crescent (card units): yellow moon, not the pale glow behind it.
+        var r = ArtRasterizer.Render(Catalogue.Images["Atlas/Card/12"]);
+        var scale = r.Width / (float)CardArt.CardWidth;
+        var (red, green, blue, _) = r.Pixel((int)(x * scale), (int)(y * scale));
+        Assert.True(red > 0xE0 && green is > 0xB0 and < 0xE0 && blue < 0x60, $"({x}, {y}) is #{red:X2}{green:X2}{blue:X2}, not the moon's yellow");
+    }
+
     [Fact]
     public void Card_faces_are_opaque_to_their_rounded_corners()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Matgo.Art.Catalogue;
 using System.Runtime.InteropServices;
 using Matgo.Engine.Logging;
@@ -44,18 +45,31 @@ public static class ArtRasterizer
         return new ArtRaster(w, h, rgba);
     }
 
-    /// <summary>Draws the image in its own logical units onto any canvas (the contact sheet uses this).</summary>
+    /// <summary>
+    /// Draws the image in its own logical units onto any canvas (the contact sheet uses this).
+    /// Painters build path data from numbers in text, so they run under the invariant culture:
+    /// a machine set to a decimal comma or another minus sign must not bend or break the shapes.
+    /// </summary>
     public static void Draw(SKCanvas canvas, ArtImage image)
     {
-        if (image.SourceFile is { } source) DrawSvg(canvas, source, image.Width, image.Height);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            image.Paint(canvas);
+            if (image.SourceFile is { } source) DrawSvg(canvas, source, image.Width, image.Height);
+            try
+            {
+                image.Paint(canvas);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"art painter for {image.Path} failed: {e.Message}");
+                DrawMissing(canvas, image.Width, image.Height);
+            }
         }
-        catch (Exception e)
+        finally
         {
-            Log.Error($"art painter for {image.Path} failed: {e.Message}");
-            DrawMissing(canvas, image.Width, image.Height);
+            CultureInfo.CurrentCulture = culture;
         }
     }
 

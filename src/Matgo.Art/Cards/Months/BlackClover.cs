@@ -37,7 +37,11 @@ internal static class BlackClover
     private static void Moon(SKCanvas c)
     {
         Flora.Glow(c, 168, 96, 60, Ink.GoldLight.WithAlpha(0xA0));
-        Brush.Inked(c, "M150 64 A36 36 0 1 0 196 128 A30 30 0 1 1 150 64 Z", Ink.Yellow, 2);
+        // The full disc with a smaller one bitten out of its upper right: lit towards the lower left.
+        using var disc = Brush.Path("M134 96 A34 34 0 1 0 202 96 A34 34 0 1 0 134 96 Z");
+        using var bite = Brush.Path("M154 84 A30 30 0 1 0 214 84 A30 30 0 1 0 154 84 Z");
+        using var crescent = disc.Op(bite, SKPathOp.Difference);
+        if (crescent != null) Brush.Inked(c, crescent, Ink.Yellow, 2);
     }
 
     /// <summary>The cuckoo in flight, wings up, crossing the moon.</summary>
@@ -48,8 +52,9 @@ internal static class BlackClover
             Brush.Inked(c, "M-10 -6 C-30 -40 -60 -62 -90 -66 C-70 -44 -50 -20 -30 0 Z", new SKColor(0x4A, 0x3A, 0x30));
             Brush.Inked(c, "M-48 4 L-84 18 L-80 6 L-92 2 L-50 -6 Z", new SKColor(0x3A, 0x2C, 0x24));
             Brush.Inked(c, "M-52 0 C-40 -14 0 -18 30 -10 C44 -6 52 2 48 8 C30 18 -20 18 -52 0 Z", new SKColor(0x6E, 0x5A, 0x48));
-            Brush.Inked(c, "M-30 8 C-10 16 20 16 40 8 C24 22 -10 22 -30 8 Z", Ink.Paper, 1.3f);
-            for (var i = 0; i < 4; i++) Brush.Line(c, -20 + i * 12, 12, -16 + i * 12, 17, Ink.Outline, 1.4f);
+            // Buff underparts without an outline or bars of their own: a pale band with dark ticks reads as a grin.
+            Brush.Fill(c, "M-44 3 C-20 10 10 10 34 6 C26 17 -20 18 -44 3 Z", new SKColor(0xCF, 0xBE, 0x9C));
+            Brush.Line(c, "M-52 0 C-40 -14 0 -18 30 -10 C44 -6 52 2 48 8 C30 18 -20 18 -52 0 Z", Ink.Outline, 2);
             Brush.Inked(c, "M4 -12 C20 -44 50 -70 84 -78 C66 -50 44 -24 24 -8 Z", new SKColor(0x5A, 0x48, 0x3A));
             Brush.Inked(c, "M46 -2 L62 2 L46 8 Z", Ink.Yellow, 1.3f);
             Brush.Circle(c, 38, -2, 3.5f, Ink.Yellow);
