@@ -111,6 +111,12 @@ public sealed class Stage
         _toDestroy.Add(o);
     }
 
+    // A destroyed object moved out of its dying subtree before the frame's end: it is removed on its own.
+    internal void QueueRemoval(SceneObject o)
+    {
+        if (!_toDestroy.Contains(o)) _toDestroy.Add(o);
+    }
+
     /// <summary>Destroys the object after <paramref name="seconds"/> (a timed continuation owned by the object).</summary>
     public void Destroy(SceneObject o, double seconds) => After(seconds, () => Destroy(o), o);
 
