@@ -136,9 +136,12 @@ public sealed class FilePreferences : IPreferences
     /// <summary>The map held in <paramref name="utf8"/>, or null when it is not a JSON object whose values are all strings.</summary>
     internal static Dictionary<string, string>? Parse(byte[] utf8)
     {
+        // A byte order mark (left by an editor) is not part of the JSON text.
+        var text = new ReadOnlyMemory<byte>(utf8);
+        if (text.Span.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
         try
         {
-            using var doc = JsonDocument.Parse(utf8);
+            using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
             var map = new Dictionary<string, string>(StringComparer.Ordinal);
             foreach (var property in doc.RootElement.EnumerateObject())
@@ -153,6 +156,8 @@ public sealed class FilePreferences : IPreferences
             return null;
         }
     }
+
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
     internal static byte[] Serialize(IReadOnlyDictionary<string, string> values)
     {

@@ -94,6 +94,18 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_saved_with_a_byte_order_mark_reads_as_it_stands()
+    {
+        WriteGenerations("1", "2");
+        File.WriteAllText(MainFile, "{\"v\": \"3\"}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        var store = new FilePreferences(_folder);
+
+        Assert.Equal("3", store.GetString("v"));
+        Assert.Empty(_errors);
+    }
+
+    [Fact]
     public void A_broken_file_never_becomes_the_backup()
     {
         WriteGenerations("1", "2");
