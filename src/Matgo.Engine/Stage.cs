@@ -290,7 +290,10 @@ public sealed class Stage
 
     // ---- running in tests and idle checks ----
 
-    /// <summary>Any running tween (endless ones too), playing clip or live particles: the window should keep drawing.</summary>
+    /// <summary>
+    /// Any running tween (endless ones too), playing clip, live particles, or a shown behaviour that moves
+    /// something by itself (<see cref="Behaviour.IsAnimating"/>, a scroll view's glide): the window should keep drawing.
+    /// </summary>
     public bool IsAnimating
     {
         get
@@ -298,6 +301,7 @@ public sealed class Stage
             if (Tweens.AnyActive) return true;
             foreach (var a in _animators) if (a.IsPlaying) return true;
             foreach (var p in _emitters) if (p.IsAlive) return true;
+            foreach (var b in _behaviours) if (b.IsActiveAndEnabled && b.IsAnimating) return true;
             return false;
         }
     }
