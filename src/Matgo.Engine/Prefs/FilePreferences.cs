@@ -32,7 +32,7 @@ public sealed class FilePreferences : IPreferences
         Load();
     }
 
-    public void SetString(string key, string value) => _values[key] = value;
+    public void SetString(string key, string value) => _values[key] = StoredValue.NotNull(key, value);
 
     public string GetString(string key, string fallback = "") =>
         _values.TryGetValue(key, out var value) ? value : fallback;

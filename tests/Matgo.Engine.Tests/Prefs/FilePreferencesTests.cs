@@ -105,6 +105,22 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Empty(_errors);
     }
 
+    // A null written as JSON null would make the whole file unreadable at the next start.
+    [Fact]
+    public void A_null_value_is_stored_as_empty_text_and_the_file_stays_readable()
+    {
+        var store = new FilePreferences(_folder);
+        store.SetString("v", "kept");
+        store.SetString("missing", null!);
+        store.Save();
+
+        var again = new FilePreferences(_folder);
+        Assert.Equal("kept", again.GetString("v"));
+        Assert.True(again.HasKey("missing"));
+        Assert.Equal("", again.GetString("missing", "fallback"));
+        Assert.DoesNotContain(_errors, e => e.Contains("does not parse"));
+    }
+
     [Fact]
     public void A_broken_file_never_becomes_the_backup()
     {
