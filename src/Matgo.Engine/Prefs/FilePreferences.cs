@@ -155,6 +155,10 @@ public sealed class FilePreferences : IPreferences
         {
             return null;
         }
+        catch (InvalidOperationException)
+        {
+            return null; // a string escape that is not valid text (half of a surrogate pair)
+        }
     }
 
     private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];

@@ -77,6 +77,7 @@ public sealed class FilePreferencesTests : IDisposable
         "{\"v\": null}",
         "\"just text\"",
         "\u0000\u0001garbage\u00ff",
+        "{\"v\": \"\\uD800\"}", // an escaped half of a surrogate pair: valid JSON, not valid text
     };
 
     [Theory]
