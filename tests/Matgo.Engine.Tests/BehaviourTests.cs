@@ -85,6 +85,18 @@ public class BehaviourTests
     }
 
     [Fact]
+    public void Reordering_itself_while_being_removed_does_not_put_an_object_back()
+    {
+        var hand = _stage.CreateObject("hand");
+        hand.CreateChild("card").AddComponent<ReordersOnDisable>();
+        hand.CreateChild("other");
+        hand.GetChild(0).Destroy();
+        _stage.Step(Frame);
+        Assert.Equal(1, hand.ChildCount);
+        Assert.Equal("other", hand.GetChild(0).Name);
+    }
+
+    [Fact]
     public void Destroy_after_a_delay_waits_for_it()
     {
         var o = _stage.CreateObject("coin");
@@ -146,6 +158,11 @@ public class BehaviourTests
         var a = _stage.CreateObject("a");
         var b = a.CreateChild("b");
         Assert.Throws<InvalidOperationException>(() => a.SetParent(b));
+    }
+
+    private sealed class ReordersOnDisable : Behaviour
+    {
+        protected internal override void OnDisable() => Owner.SetAsLastSibling();
     }
 
     private sealed class SpawnsSiblingOnDestroy : Behaviour

@@ -121,7 +121,7 @@ public sealed partial class SceneObject
     {
         if (Parent == null) return;
         var list = Parent._children;
-        list.Remove(this);
+        if (!list.Remove(this)) return; // already taken out (being removed at the end of the frame)
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
 
