@@ -111,11 +111,9 @@ public sealed class Stage
         _toDestroy.Add(o);
     }
 
-    // A destroyed object moved out of its dying subtree before the frame's end: it is removed on its own.
-    internal void QueueRemoval(SceneObject o)
-    {
-        if (!_toDestroy.Contains(o)) _toDestroy.Add(o);
-    }
+    // A destroyed object moved out of its dying subtree (or moved again while being removed): it is taken
+    // out of its new parent on its own. A second entry for one object is harmless.
+    internal void QueueRemoval(SceneObject o) => _toDestroy.Add(o);
 
     /// <summary>Destroys the object after <paramref name="seconds"/> (a timed continuation owned by the object).</summary>
     public void Destroy(SceneObject o, double seconds) => After(seconds, () => Destroy(o), o);

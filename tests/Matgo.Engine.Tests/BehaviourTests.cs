@@ -85,6 +85,17 @@ public class BehaviourTests
     }
 
     [Fact]
+    public void An_object_that_moves_itself_elsewhere_while_being_removed_is_still_removed()
+    {
+        var table = _stage.CreateObject("table");
+        var card = _stage.CreateObject("card");
+        card.AddComponent<MovesOnDisable>().To = table;
+        card.Destroy();
+        _stage.Step(Frame);
+        Assert.Equal(0, table.ChildCount);
+    }
+
+    [Fact]
     public void Reordering_itself_while_being_removed_does_not_put_an_object_back()
     {
         var hand = _stage.CreateObject("hand");
@@ -158,6 +169,13 @@ public class BehaviourTests
         var a = _stage.CreateObject("a");
         var b = a.CreateChild("b");
         Assert.Throws<InvalidOperationException>(() => a.SetParent(b));
+    }
+
+    private sealed class MovesOnDisable : Behaviour
+    {
+        public SceneObject? To;
+
+        protected internal override void OnDisable() => Owner.SetParent(To);
     }
 
     private sealed class ReordersOnDisable : Behaviour
