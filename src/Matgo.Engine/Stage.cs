@@ -111,6 +111,10 @@ public sealed class Stage
         _toDestroy.Add(o);
     }
 
+    // A destroyed object moved out of its dying subtree (or moved again while being removed): it is taken
+    // out of its new parent on its own. A second entry for one object is harmless.
+    internal void QueueRemoval(SceneObject o) => _toDestroy.Add(o);
+
     /// <summary>Destroys the object after <paramref name="seconds"/> (a timed continuation owned by the object).</summary>
     public void Destroy(SceneObject o, double seconds) => After(seconds, () => Destroy(o), o);
 
@@ -284,7 +288,10 @@ public sealed class Stage
 
     // ---- running in tests and idle checks ----
 
-    /// <summary>Any running tween (endless ones too), playing clip or live particles: the window should keep drawing.</summary>
+    /// <summary>
+    /// Any running tween (endless ones too), playing clip, live particles, or a shown behaviour that moves
+    /// something by itself (<see cref="Behaviour.IsAnimating"/>, a scroll view's glide): the window should keep drawing.
+    /// </summary>
     public bool IsAnimating
     {
         get
@@ -292,6 +299,7 @@ public sealed class Stage
             if (Tweens.AnyActive) return true;
             foreach (var a in _animators) if (a.IsPlaying) return true;
             foreach (var p in _emitters) if (p.IsAlive) return true;
+            foreach (var b in _behaviours) if (b.IsActiveAndEnabled && b.IsAnimating) return true;
             return false;
         }
     }

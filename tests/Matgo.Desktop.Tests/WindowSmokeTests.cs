@@ -53,6 +53,28 @@ public class WindowSmokeTests
     }
 
     [SkippableFact]
+    public void Sigterm_saves_the_store_and_exits_cleanly_also_when_a_window_manager_framed_the_window()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        using var game = GameProcess.Start(["--data-dir", data]);
+        Assert.True(game.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + game.Output);
+        var window = Assert.Single(Matgo.Desktop.Window.X11Close.WindowsOfProcess(game.Id));
+        using var frame = X11Frame.Around(window);
+
+        Assert.Equal(0, kill(game.Id, 15 /* SIGTERM */));
+
+        var code = game.WaitForExit(Limit);
+        Assert.True(code == 0, $"exit code {code}; output:\n{game.Output}");
+        Assert.Contains("preferences saved", game.Output);
+        Assert.True(File.Exists(Path.Combine(data, "prefs.json")), "no store file after SIGTERM");
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
+
+    [SkippableFact]
     public void A_real_click_on_the_button_presses_it_and_one_on_the_table_does_not()
     {
         Display.Require();

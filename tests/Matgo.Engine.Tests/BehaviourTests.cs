@@ -54,6 +54,60 @@ public class BehaviourTests
     }
 
     [Fact]
+    public void On_destroy_that_adds_a_sibling_inside_the_dying_subtree_removes_it_too()
+    {
+        _stage.CatchCallbackErrors = true;
+        var effect = _stage.CreateObject("effect");
+        var spark = effect.CreateChild("spark").AddComponent<SpawnsSiblingOnDestroy>();
+        effect.CreateChild("glow");
+        effect.Destroy();
+        _stage.Step(Frame);
+        Assert.Equal(0, _stage.CaughtErrors);
+        Assert.Equal(0, _stage.Root.ChildCount);
+        Assert.NotNull(spark.Spawned);
+        Assert.True(spark.Spawned.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_child_moved_out_of_a_destroyed_parent_is_still_removed_at_the_end_of_the_frame()
+    {
+        var popup = _stage.CreateObject("popup");
+        var table = _stage.CreateObject("table");
+        var card = popup.CreateChild("card");
+        var b = card.AddComponent<Recorder>();
+        popup.Destroy();
+        card.SetParent(table);
+        _stage.Step(Frame);
+        Assert.Equal(0, table.ChildCount);
+        Assert.Equal(1, _stage.Root.ChildCount);
+        Assert.Equal("destroy", b.Calls[^1]);
+        Assert.Single(b.Calls, c => c == "destroy");
+    }
+
+    [Fact]
+    public void An_object_that_moves_itself_elsewhere_while_being_removed_is_still_removed()
+    {
+        var table = _stage.CreateObject("table");
+        var card = _stage.CreateObject("card");
+        card.AddComponent<MovesOnDisable>().To = table;
+        card.Destroy();
+        _stage.Step(Frame);
+        Assert.Equal(0, table.ChildCount);
+    }
+
+    [Fact]
+    public void Reordering_itself_while_being_removed_does_not_put_an_object_back()
+    {
+        var hand = _stage.CreateObject("hand");
+        hand.CreateChild("card").AddComponent<ReordersOnDisable>();
+        hand.CreateChild("other");
+        hand.GetChild(0).Destroy();
+        _stage.Step(Frame);
+        Assert.Equal(1, hand.ChildCount);
+        Assert.Equal("other", hand.GetChild(0).Name);
+    }
+
+    [Fact]
     public void Destroy_after_a_delay_waits_for_it()
     {
         var o = _stage.CreateObject("coin");
@@ -115,6 +169,25 @@ public class BehaviourTests
         var a = _stage.CreateObject("a");
         var b = a.CreateChild("b");
         Assert.Throws<InvalidOperationException>(() => a.SetParent(b));
+    }
+
+    private sealed class MovesOnDisable : Behaviour
+    {
+        public SceneObject? To;
+
+        protected internal override void OnDisable() => Owner.SetParent(To);
+    }
+
+    private sealed class ReordersOnDisable : Behaviour
+    {
+        protected internal override void OnDisable() => Owner.SetAsLastSibling();
+    }
+
+    private sealed class SpawnsSiblingOnDestroy : Behaviour
+    {
+        public SceneObject? Spawned;
+
+        protected internal override void OnDestroy() => Spawned = Owner.Parent!.CreateChild("leftover");
     }
 
     internal sealed class Recorder : Behaviour

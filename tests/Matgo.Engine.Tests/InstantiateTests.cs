@@ -31,6 +31,24 @@ public class InstantiateTests
         return t;
     }
 
+    // A copy made under the template itself, or under one of its children, is a copy of the template as it
+    // was: it never copies itself (which would recurse until the stack ran out).
+    [Theory]
+    [InlineData("")]
+    [InlineData("_firstInfo")]
+    public void A_copy_placed_inside_its_own_template_holds_the_template_as_it_was(string under)
+    {
+        var template = MakeTemplate();
+        var parent = under == "" ? template : template.FindChild(under)!;
+
+        var copy = _stage.Instantiate(template, parent);
+
+        Assert.Same(parent, copy.Parent);
+        Assert.Equal(1, copy.ChildCount);
+        Assert.Equal("_firstInfo", copy.GetChild(0).Name);
+        Assert.Equal(0, copy.GetChild(0).ChildCount);
+    }
+
     [Fact]
     public void A_copy_has_the_whole_subtree_with_component_settings()
     {

@@ -22,6 +22,17 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void A_delay_that_is_not_a_number_runs_in_the_next_step_and_holds_up_nothing()
+    {
+        _stage.After(double.NaN, () => _log.Add("nan"));
+        _stage.After(0.1, () => _log.Add("a 0.1"));
+        _stage.Step(Frame);
+        Assert.Equal(new[] { "nan" }, _log);
+        _stage.RunFor(0.2);
+        Assert.Equal(new[] { "nan", "a 0.1" }, _log);
+    }
+
+    [Fact]
     public void Tween_completions_and_continuations_share_one_order()
     {
         var o = _stage.CreateObject("card");

@@ -74,6 +74,32 @@ public class ScrollAndGroupTests
         Assert.Equal(dragged, content.Transform.AnchoredPosition.X);
     }
 
+    // The window stops drawing when the stage is not animating, so a glide must count as animation.
+    [Fact]
+    public void A_glide_keeps_the_stage_animating_while_shown_until_it_comes_to_rest()
+    {
+        var (scroll, _, _) = MakeGallery();
+        _stage.Input.PointerDown(new Vector2(900, 1280));
+        for (int i = 1; i <= 10; i++)
+        {
+            _stage.Input.PointerMove(new Vector2(900 - 30 * i, 1280));
+            _stage.Step(Frame);
+        }
+        _stage.Input.PointerUp(new Vector2(600, 1280));
+        _stage.Step(Frame);
+        Assert.NotEqual(Vector2.Zero, scroll.Velocity);
+        Assert.True(_stage.IsAnimating);
+
+        scroll.Owner.SetActive(false);
+        Assert.False(_stage.IsAnimating);
+        scroll.Owner.SetActive(true);
+        Assert.True(_stage.IsAnimating);
+
+        _stage.RunFor(6);
+        Assert.Equal(Vector2.Zero, scroll.Velocity);
+        Assert.False(_stage.IsAnimating);
+    }
+
     [Fact]
     public void Groups_can_let_presses_through_or_disarm_their_buttons()
     {

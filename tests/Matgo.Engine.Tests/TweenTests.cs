@@ -34,6 +34,20 @@ public class TweenTests
         Assert.Equal(new Vector3(100, 0, 0), o.Transform.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(0.2f, float.NaN)]
+    public void A_duration_or_delay_that_is_not_a_number_counts_as_zero_and_holds_up_nothing(float duration, float delay)
+    {
+        var o = _stage.CreateObject("card");
+        var log = new List<string>();
+        o.Transform.MoveLocalTo(new Vector3(100, 50, 0), duration).SetDelay(delay).OnComplete(() => log.Add("tween"));
+        _stage.After(0.3, () => log.Add("after 0.3"));
+        _stage.RunFor(0.5);
+        Assert.Equal(new Vector3(100, 50, 0), o.Transform.LocalPosition);
+        Assert.Equal(new[] { "tween", "after 0.3" }, log);
+    }
+
     [Fact]
     public void Completion_never_runs_inside_the_starting_call_even_at_zero_duration()
     {

@@ -65,7 +65,10 @@ public static class X11Close
         }
     }
 
-    /// <summary>Top-level windows whose _NET_WM_PID is <paramref name="pid"/>; empty without X11.</summary>
+    /// <summary>
+    /// Windows whose _NET_WM_PID is <paramref name="pid"/>, top-level or inside the frames a window manager
+    /// puts them in; empty without X11.
+    /// </summary>
     public static List<ulong> WindowsOfProcess(int pid)
     {
         var found = new List<ulong>();
@@ -78,20 +81,7 @@ public static class X11Close
             {
                 var pidAtom = XInternAtom(display, "_NET_WM_PID", true);
                 if (pidAtom == 0) return found;
-                var root = XDefaultRootWindow(display);
-                if (XQueryTree(display, root, out _, out _, out var children, out var count) == 0) return found;
-                try
-                {
-                    for (var i = 0; i < count; i++)
-                    {
-                        var w = (ulong)Marshal.ReadInt64(children, i * 8);
-                        if (PidOf(display, w, pidAtom) == pid) found.Add(w);
-                    }
-                }
-                finally
-                {
-                    if (children != IntPtr.Zero) XFree(children);
-                }
+                Collect(display, XDefaultRootWindow(display), pidAtom, pid, FrameDepth, found);
             }
             finally
             {
@@ -102,6 +92,27 @@ public static class X11Close
         {
         }
         return found;
+    }
+
+    // Window managers nest a client window a level or two below the root (frame, then a decoration parent).
+    private const int FrameDepth = 3;
+
+    private static void Collect(IntPtr display, ulong parent, ulong pidAtom, int pid, int depth, List<ulong> found)
+    {
+        if (XQueryTree(display, parent, out _, out _, out var children, out var count) == 0) return;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var w = (ulong)Marshal.ReadInt64(children, i * 8);
+                if (PidOf(display, w, pidAtom) == pid) found.Add(w);
+                else if (depth > 1) Collect(display, w, pidAtom, pid, depth - 1, found);
+            }
+        }
+        finally
+        {
+            if (children != IntPtr.Zero) XFree(children);
+        }
     }
 
     /// <summary>Sends WM_DELETE_WINDOW to <paramref name="window"/>; false when there is no X11 display.</summary>

@@ -49,6 +49,8 @@ public sealed class ScrollRect : Behaviour, IDragHandler
         }
     }
 
+    protected internal override bool IsAnimating => Content != null && !_dragging && Inertia && Velocity != Vector2.Zero;
+
     /// <summary>Stops any glide.</summary>
     public void StopMovement() => Velocity = Vector2.Zero;
 

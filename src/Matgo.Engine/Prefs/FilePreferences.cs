@@ -32,7 +32,7 @@ public sealed class FilePreferences : IPreferences
         Load();
     }
 
-    public void SetString(string key, string value) => _values[key] = value;
+    public void SetString(string key, string value) => _values[key] = StoredValue.NotNull(key, value);
 
     public string GetString(string key, string fallback = "") =>
         _values.TryGetValue(key, out var value) ? value : fallback;
@@ -136,9 +136,12 @@ public sealed class FilePreferences : IPreferences
     /// <summary>The map held in <paramref name="utf8"/>, or null when it is not a JSON object whose values are all strings.</summary>
     internal static Dictionary<string, string>? Parse(byte[] utf8)
     {
+        // A byte order mark (left by an editor) is not part of the JSON text.
+        var text = new ReadOnlyMemory<byte>(utf8);
+        if (text.Span.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
         try
         {
-            using var doc = JsonDocument.Parse(utf8);
+            using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
             var map = new Dictionary<string, string>(StringComparer.Ordinal);
             foreach (var property in doc.RootElement.EnumerateObject())
@@ -152,7 +155,13 @@ public sealed class FilePreferences : IPreferences
         {
             return null;
         }
+        catch (InvalidOperationException)
+        {
+            return null; // a string escape that is not valid text (half of a surrogate pair)
+        }
     }
+
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
     internal static byte[] Serialize(IReadOnlyDictionary<string, string> values)
     {

@@ -17,7 +17,7 @@ public sealed class MemoryPreferences : IPreferences
         foreach (var pair in values) _values[pair.Key] = pair.Value;
     }
 
-    public void SetString(string key, string value) => _values[key] = value;
+    public void SetString(string key, string value) => _values[key] = StoredValue.NotNull(key, value);
 
     public string GetString(string key, string fallback = "") =>
         _values.TryGetValue(key, out var value) ? value : fallback;

@@ -25,6 +25,12 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDestroy() { }
 
     /// <summary>
+    /// True while this behaviour moves something from its Update by itself (a glide, a snap): the stage
+    /// then counts as animating, so the window keeps drawing. Only active and enabled behaviours count.
+    /// </summary>
+    protected internal virtual bool IsAnimating => false;
+
+    /// <summary>
     /// A one-shot timed continuation owned by this behaviour: it runs in a later frame step, never inside
     /// this call, and dies with the object. Cancel it through the returned handle.
     /// </summary>

@@ -36,6 +36,7 @@ public sealed class CloneMap
     private SceneObject CopyTree(SceneObject src, SceneObject parent, List<(Component, Component)> pairs)
     {
         var copy = new SceneObject(parent.Stage, src.Name, parent);
+        _rootCopy ??= copy;
         _map[src] = copy;
         _map[src.Transform] = copy.Transform;
         var s = src.Transform;
@@ -55,10 +56,15 @@ public sealed class CloneMap
         for (int i = 0; i < src.ChildCount; i++)
         {
             var child = src.GetChild(i);
-            if (!child.IsDestroyed) CopyTree(child, copy, pairs);
+            // A copy placed inside its own template appears among the template's children: it is not part of it.
+            if (!child.IsDestroyed && !IsCopy(child)) CopyTree(child, copy, pairs);
         }
         return copy;
     }
+
+    private SceneObject? _rootCopy;
+
+    private bool IsCopy(SceneObject o) => ReferenceEquals(o, _rootCopy);
 
     private static void ActivateTree(SceneObject o)
     {

@@ -121,7 +121,7 @@ public sealed partial class SceneObject
     {
         if (Parent == null) return;
         var list = Parent._children;
-        list.Remove(this);
+        if (!list.Remove(this)) return; // already taken out (being removed at the end of the frame)
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
 
@@ -151,6 +151,7 @@ public sealed partial class SceneObject
         Transform.ForceDirty();
         if (keepWorld) Transform.SetWorldMatrix(world);
         if (parent.IsDestroyed) MarkDestroyed();
+        else if (IsDestroyed) Stage.QueueRemoval(this); // taken out of a dying subtree: it still goes this frame
         RefreshActive();
     }
 
@@ -213,6 +214,7 @@ public sealed partial class SceneObject
 
     internal void RemoveSubtree()
     {
+        if (_removed) return;
         IsDestroyed = true; // also children created or moved here after the Destroy call
         for (int i = 0; i < _components.Count; i++)
         {
@@ -220,7 +222,8 @@ public sealed partial class SceneObject
             if (comp.EnabledCalled) comp.ExitActive();
             Stage.RunGuarded(comp.OnRemoved);
         }
-        foreach (var c in _children) c.RemoveSubtree();
+        // By index: an OnDestroy below may add children here, and those go too.
+        for (int i = 0; i < _children.Count; i++) _children[i].RemoveSubtree();
         Stage.UnindexName(this);
         _removed = true;
     }

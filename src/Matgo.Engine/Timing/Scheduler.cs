@@ -1,3 +1,4 @@
+using Matgo.Engine.Logging;
 using Matgo.Engine.Scene;
 
 namespace Matgo.Engine.Timing;
@@ -29,6 +30,12 @@ public sealed class Scheduler
     public Continuation Schedule(double seconds, Action action, SceneObject? owner = null, Behaviour? behaviour = null, double interval = 0)
     {
         ArgumentNullException.ThrowIfNull(action);
+        if (double.IsNaN(seconds))
+        {
+            // It would sort before every other item and never fall due, holding all of them up.
+            Log.Error("continuation delay is not a number; it runs in the next step");
+            seconds = 0;
+        }
         var c = new Continuation(action, owner, behaviour, interval)
         {
             Seq = NextSeq(),

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Matgo.Engine.Components;
+using Matgo.Engine.Logging;
 using Matgo.Engine.Scene;
 using Matgo.Engine.Timing;
 
@@ -30,7 +31,15 @@ public sealed class Tween : ScheduledItem
         Target = target;
         _endOrDelta = endOrDelta;
         _relative = relative;
-        Duration = Math.Max(0f, duration);
+        Duration = Seconds(duration, "duration");
+    }
+
+    // Not a number would stall the tween on a NaN value and its completion would hold up every continuation.
+    private static float Seconds(float value, string what)
+    {
+        if (!float.IsNaN(value)) return Math.Max(0f, value);
+        Log.Error("tween " + what + " is not a number; taken as 0");
+        return 0f;
     }
 
     internal readonly TweenKind Kind;
@@ -68,7 +77,7 @@ public sealed class Tween : ScheduledItem
 
     public Tween SetDelay(float seconds)
     {
-        Delay = Math.Max(0f, seconds);
+        Delay = Seconds(seconds, "delay");
         return this;
     }
 

@@ -77,6 +77,7 @@ public sealed class FilePreferencesTests : IDisposable
         "{\"v\": null}",
         "\"just text\"",
         "\u0000\u0001garbage\u00ff",
+        "{\"v\": \"\\uD800\"}", // an escaped half of a surrogate pair: valid JSON, not valid text
     };
 
     [Theory]
@@ -91,6 +92,34 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal("1", store.GetString("v"));
         Assert.Contains(_errors, e => e.Contains("does not parse") && e.Contains(MainFile));
         Assert.Contains(_errors, e => e.Contains("restored from backup"));
+    }
+
+    [Fact]
+    public void A_file_saved_with_a_byte_order_mark_reads_as_it_stands()
+    {
+        WriteGenerations("1", "2");
+        File.WriteAllText(MainFile, "{\"v\": \"3\"}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        var store = new FilePreferences(_folder);
+
+        Assert.Equal("3", store.GetString("v"));
+        Assert.Empty(_errors);
+    }
+
+    // A null written as JSON null would make the whole file unreadable at the next start.
+    [Fact]
+    public void A_null_value_is_stored_as_empty_text_and_the_file_stays_readable()
+    {
+        var store = new FilePreferences(_folder);
+        store.SetString("v", "kept");
+        store.SetString("missing", null!);
+        store.Save();
+
+        var again = new FilePreferences(_folder);
+        Assert.Equal("kept", again.GetString("v"));
+        Assert.True(again.HasKey("missing"));
+        Assert.Equal("", again.GetString("missing", "fallback"));
+        Assert.DoesNotContain(_errors, e => e.Contains("does not parse"));
     }
 
     [Fact]
