@@ -104,8 +104,18 @@ public static class DesktopApp
                 ? null
                 : Math.Max(0, shotDue - started.Elapsed.TotalSeconds);
 
-            loop.Run();
-            Log.Line($"closing after {loop.FramesDrawn} frames ({loop.Waits} rests)");
+            try
+            {
+                loop.Run();
+                Log.Line($"closing after {loop.FramesDrawn} frames ({loop.Waits} rests)");
+            }
+            catch (Exception e)
+            {
+                // The game's own callbacks are caught by the stage; this is the window or the
+                // renderer failing between frames, when the store is whole: keep what was played.
+                Log.Error($"the game stopped on an error after {loop.FramesDrawn} frames: {e}");
+                exitCode = 1;
+            }
             store.Save();
             Log.Line("preferences saved to " + store.FilePath);
         }

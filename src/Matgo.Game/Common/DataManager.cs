@@ -44,6 +44,13 @@ public partial class DataManager : Master.Master
             // the player's progress, so it stays as it is.
             _firstPlay = 0;
             Log.Error("stored value of \"_firstPlay\" does not decode; the store is kept as it is");
+            if (StoreIsUnreadable(FirstPlayKey))
+            {
+                // Most likely another store password than the one the progress was saved under:
+                // writing now would bury it, so this session saves nothing.
+                KeepWritesInMemory();
+                Log.Error("the stored progress does not decode with this build's store password; it is left as it is and nothing of this session is saved");
+            }
         }
 
         TimeCheck();

@@ -99,4 +99,40 @@ public sealed class DataManagerStartupTests : GameTest
         Assert.Equal("500만냥", Data.displayMoney("myMoney_"));
         Assert.Contains(Errors, e => e.Contains("\"_firstPlay\""));
     }
+
+    [Fact]
+    public void A_garbled_marker_beside_readable_values_still_lets_the_session_save()
+    {
+        GlobalData.Instance.DataManagerInit();
+        _prefs.SetString("_firstPlay", "garbled==");
+        GlobalData.ResetInstance();
+        GlobalData.Preferences = _prefs;
+
+        GlobalData.Instance.DataManagerInit();
+        Data.setData("level", 7);
+        Data.saveData();
+
+        Assert.False(Data.writesHeld);
+        Assert.Equal("7", new Matgo.Game.Common.Master.Master.Des(GameSettings.StorePassword).Decode(_prefs.GetString("level")));
+    }
+
+    [Fact]
+    public void Progress_saved_under_another_password_is_left_as_it_is_and_the_session_plays_in_memory()
+    {
+        var other = new Matgo.Game.Common.Master.Master.Des("13572468");
+        Assert.NotEqual(GameSettings.StorePassword, other.password);
+        foreach (var (key, value) in new[] { ("_firstPlay", "1"), ("level", "9"), ("myHero", "1"), ("myMoney_0", "5000"), ("TodayTime", "20261223") })
+            _prefs.SetString(key, other.Encode(value));
+        var before = _prefs.Snapshot();
+
+        GlobalData.Instance.DataManagerInit();
+        Data.setData("level", 3);
+        Data.calculatePlus("myMoney_", 1_000L);
+        Data.saveData();
+
+        Assert.True(Data.writesHeld);
+        Assert.Equal(before, _prefs.Snapshot());
+        Assert.Equal(3, Data.getIntData("level"));
+        Assert.Contains(Errors, e => e.Contains("nothing of this session is saved"));
+    }
 }
