@@ -18,7 +18,14 @@ public static class Log
 
     public static void Error(string text) => Write(text, true);
 
-    /// <summary>Appends every later line to <paramref name="path"/>; a failure to open it is itself logged and ignored.</summary>
+    /// <summary>A log file at least this long is set aside as "NAME.1" when the log is opened again.</summary>
+    public const long RotateAtBytes = 1 << 20;
+
+    /// <summary>
+    /// Appends every later line to <paramref name="path"/>; a failure to open it is itself logged and
+    /// ignored. A file grown past <see cref="RotateAtBytes"/> is first kept as "NAME.1" (replacing the
+    /// one before), so the log of a long-played game never grows without end.
+    /// </summary>
     public static void OpenFile(string path)
     {
         lock (Gate)
@@ -27,6 +34,8 @@ public static class Log
             {
                 _file?.Dispose();
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                var existing = new FileInfo(path);
+                if (existing.Exists && existing.Length >= RotateAtBytes) File.Move(path, path + ".1", overwrite: true);
                 _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
             }
             catch (Exception e)
@@ -63,7 +72,7 @@ public static class Log
             {
                 if (error) Console.Error.WriteLine(line); else Console.WriteLine(line);
             }
-            try { _file?.WriteLine(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ") + line); }
+            try { _file?.WriteLine(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ", System.Globalization.CultureInfo.InvariantCulture) + line); }
             catch (IOException) { _file = null; }
             sinks = Sinks.ToArray();
         }
