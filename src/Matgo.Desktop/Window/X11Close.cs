@@ -75,6 +75,7 @@ public static class X11Close
         if (!OperatingSystem.IsLinux()) return found;
         try
         {
+            IgnoreProtocolErrors();
             var display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero) return found;
             try
@@ -121,6 +122,7 @@ public static class X11Close
         if (!OperatingSystem.IsLinux()) return false;
         try
         {
+            IgnoreProtocolErrors();
             var display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero) return false;
             try
@@ -150,6 +152,41 @@ public static class X11Close
             return false;
         }
     }
+
+    /// <summary>The _NET_WM_PID of one window; -1 when it has none or does not exist (any more).</summary>
+    internal static long PidOfWindow(ulong window)
+    {
+        if (!OperatingSystem.IsLinux()) return -1;
+        IgnoreProtocolErrors();
+        var display = XOpenDisplay(IntPtr.Zero);
+        if (display == IntPtr.Zero) return -1;
+        try
+        {
+            var pidAtom = XInternAtom(display, "_NET_WM_PID", false);
+            return PidOf(display, window, pidAtom);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    // Xlib's default error handler ends the process. Windows come and go while we walk the tree (at
+    // log-out many close at once), and a request about one that has just gone is no reason to die
+    // unsaved: the request's own failure is enough. Installed once and kept for the process.
+    private static XErrorHandler? _ignore;
+
+    private static void IgnoreProtocolErrors()
+    {
+        if (_ignore != null) return;
+        _ignore = static (_, _) => 0;
+        XSetErrorHandler(_ignore);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int XErrorHandler(IntPtr display, IntPtr errorEvent);
+
+    [DllImport(LibX11)] private static extern IntPtr XSetErrorHandler(XErrorHandler handler);
 
     private static long PidOf(IntPtr display, ulong window, ulong pidAtom)
     {
