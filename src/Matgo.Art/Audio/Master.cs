@@ -131,7 +131,8 @@ public static class Master
             var miss = target - measured;
             if (Math.Abs(miss) < LoudnessTolerance) return;
             // Limiting takes back part of every extra decibel, so step by the slope seen so far.
-            var slope = Math.Clamp((measured - lastLoudness) / (gainDb - lastGainDb), 0.2, 1.0);
+            var step = gainDb - lastGainDb;
+            var slope = Math.Abs(step) < 1e-6 ? 1.0 : Math.Clamp((measured - lastLoudness) / step, 0.2, 1.0);
             lastGainDb = gainDb;
             lastLoudness = measured;
             gainDb += miss / slope;
