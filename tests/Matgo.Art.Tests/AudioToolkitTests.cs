@@ -85,23 +85,69 @@ public class AudioToolkitTests
         Assert.Equal(Dsp.Samples(1.0) * 2, pcm.Samples.Length);
         // The tone runs from 0.8 s past the 1 s loop point; its last 0.3 s must sound at the start.
         var early = pcm.Samples.Take(Dsp.Samples(0.25) * 2).Max(s => Math.Abs((int)s));
-        Assert.True(early > 20000, "the ringing tail was dropped, not wrapped");
+        Assert.True(early > 0.8 * pcm.Samples.Max(s => Math.Abs((int)s)), "the ringing tail was dropped, not wrapped");
         Assert.True(Math.Abs(pcm.Samples[0] - pcm.Samples[^2]) < 2000);
     }
 
-    [Fact]
-    public void A_one_shot_is_normalised_and_faded_at_both_ends()
+    [Theory]
+    [InlineData(SoundLevel.Event)]
+    [InlineData(SoundLevel.Tick)]
+    [InlineData(SoundLevel.Music)]
+    public void A_one_shot_is_levelled_to_its_kind_and_faded_at_both_ends(SoundLevel level)
     {
         var mix = new Mix(1);
         var tone = new float[Dsp.Samples(0.3)];
         var osc = new Oscillator(0.25f);
-        for (var i = 0; i < tone.Length; i++) tone[i] = 0.1f * osc.Sine(440f);
+        for (var i = 0; i < tone.Length; i++) tone[i] = 0.01f * osc.Sine(440f);
         mix.Add(tone, 0);
-        var pcm = Master.OneShot(mix);
-        var peak = pcm.Samples.Max(s => Math.Abs((int)s)) / 32767f;
-        Assert.InRange(peak, Master.TargetPeak * 0.98f, Master.TargetPeak * 1.001f);
+        var pcm = Master.OneShot(mix, level);
+        Assert.InRange(Loudness.Measure(pcm), Master.Target(level) - 0.2, Master.Target(level) + 0.2);
+        Assert.True(Loudness.TruePeakDb(pcm) <= Master.PeakCeilingDb);
         Assert.Equal(0, pcm.Samples[0]);
         Assert.True(Math.Abs((int)pcm.Samples[^1]) < 100);
+    }
+
+    [Fact]
+    public void A_one_shot_too_peaky_for_its_level_is_limited_under_the_ceiling_and_still_reaches_it()
+    {
+        // A hard click at the very start, then a soft tone: levelled by loudness, the click would go far over.
+        var mix = new Mix(1);
+        var tone = new float[Dsp.Samples(0.5)];
+        var osc = new Oscillator();
+        for (var i = 0; i < tone.Length; i++) tone[i] = 0.02f * osc.Sine(660f);
+        mix.Add(tone, 0);
+        mix.Add(new[] { 0.3f, 0.9f, -0.9f, 0.3f }, 0.0005);
+        var pcm = Master.OneShot(mix, SoundLevel.Event, fadeIn: 0.0001f);
+        Assert.InRange(Loudness.Measure(pcm), Master.Target(SoundLevel.Event) - 0.2, Master.Target(SoundLevel.Event) + 0.2);
+        Assert.True(Loudness.TruePeakDb(pcm) <= Master.PeakCeilingDb, $"true peak {Loudness.TruePeakDb(pcm):F2} dB");
+    }
+
+    [Fact]
+    public void The_limiter_catches_a_peak_on_the_very_first_sample()
+    {
+        var n = 2000;
+        var left = new float[n];
+        var right = new float[n];
+        left[0] = 0.9f;
+        right[1] = -0.8f;
+        for (var i = 2; i < n; i++) left[i] = right[i] = 0.1f;
+        Limiter.Apply(left, right, n, 0.5f);
+        Assert.True(left.Max(MathF.Abs) <= 0.5001f);
+        Assert.True(right.Max(MathF.Abs) <= 0.5001f);
+    }
+
+    [Fact]
+    public void A_loop_is_levelled_as_music_and_keeps_its_seam()
+    {
+        var mix = new Mix(3);
+        var osc = new Oscillator();
+        var tone = new float[Dsp.Samples(2.5)];
+        for (var i = 0; i < tone.Length; i++) tone[i] = 0.05f * osc.Sine(220f) * (1f + 0.5f * MathF.Sin(i * Dsp.TwoPi / Dsp.Rate));
+        mix.Add(tone, 0);
+        var pcm = Master.Loop(mix, 2.0, lead: 0);
+        Assert.InRange(Loudness.Measure(pcm, circular: true), Master.Target(SoundLevel.Music) - 0.2, Master.Target(SoundLevel.Music) + 0.2);
+        Assert.True(Loudness.TruePeakDb(pcm, circular: true) <= Master.PeakCeilingDb);
+        Assert.True(Math.Abs(pcm.Samples[0] - pcm.Samples[^2]) < 400, $"seam jumps from {pcm.Samples[^2]} to {pcm.Samples[0]}");
     }
 
     [Fact]

@@ -1,46 +1,47 @@
 using System.Collections.Concurrent;
+using Matgo.Art.Audio;
 using Matgo.Art.Catalogue;
 
 namespace Matgo.Art.Tests;
 
 public class SoundBankTests
 {
-    /// <summary>Every sound the game plays, and whether it is music that loops, music played once, or an effect.</summary>
-    private static readonly (string Path, Kind Kind)[] Required =
+    /// <summary>Every sound the game plays, whether it is music that loops, music played once, or an effect, and how loud it is made.</summary>
+    private static readonly (string Path, Kind Kind, SoundLevel Level)[] Required =
     [
-        ("Sound/sTitle", Kind.Loop),
-        ("Sound/sScenarioTalkBGM", Kind.Loop),
-        ("Sound/s_Result_Win", Kind.Once),
-        ("Sound/s_Result_Lose", Kind.Once),
-        ("Sound/s_Vs", Kind.Effect),
-        ("Sound/menu", Kind.Effect),
-        ("Sound/menu_back", Kind.Effect),
-        ("Sound/sBack", Kind.Effect),
-        ("Sound/deal", Kind.Effect),
-        ("Sound/slot", Kind.Effect),
-        ("Sound/cardeat0", Kind.Effect),
-        ("Sound/cardeat1", Kind.Effect),
-        ("Sound/cardeat_nice", Kind.Effect),
-        ("Sound/cardmove_eat", Kind.Effect),
-        ("Sound/cardpush", Kind.Effect),
-        ("Sound/sCardPush", Kind.Effect),
-        ("Sound/sDanger", Kind.Effect),
-        ("Sound/sGo", Kind.Effect),
-        ("Sound/sEnemyGo", Kind.Effect),
-        ("Sound/deepthud", Kind.Effect),
-        ("Sound/sGwang", Kind.Effect),
-        ("Sound/sDanSucces", Kind.Effect),
-        ("Sound/sDanGodori", Kind.Effect),
-        ("Sound/sClear", Kind.Effect),
-        ("Sound/sFuck", Kind.Effect),
-        ("Sound/sDDadak", Kind.Effect),
-        ("Sound/kiss", Kind.Effect),
-        ("Sound/sBomb", Kind.Effect),
-        ("Sound/sShake", Kind.Effect),
-        ("Sound/lotto_lose", Kind.Effect),
-        ("Sound/sMission", Kind.Effect),
-        ("Sound/sMissionSucces", Kind.Effect),
-        ("Sound/sItemUse", Kind.Effect),
+        ("Sound/sTitle", Kind.Loop, SoundLevel.Music),
+        ("Sound/sScenarioTalkBGM", Kind.Loop, SoundLevel.Music),
+        ("Sound/s_Result_Win", Kind.Once, SoundLevel.Music),
+        ("Sound/s_Result_Lose", Kind.Once, SoundLevel.Music),
+        ("Sound/s_Vs", Kind.Effect, SoundLevel.Event),
+        ("Sound/menu", Kind.Effect, SoundLevel.Tick),
+        ("Sound/menu_back", Kind.Effect, SoundLevel.Tick),
+        ("Sound/sBack", Kind.Effect, SoundLevel.Tick),
+        ("Sound/deal", Kind.Effect, SoundLevel.Tick),
+        ("Sound/slot", Kind.Effect, SoundLevel.Tick),
+        ("Sound/cardeat0", Kind.Effect, SoundLevel.Tick),
+        ("Sound/cardeat1", Kind.Effect, SoundLevel.Tick),
+        ("Sound/cardeat_nice", Kind.Effect, SoundLevel.Tick),
+        ("Sound/cardmove_eat", Kind.Effect, SoundLevel.Tick),
+        ("Sound/cardpush", Kind.Effect, SoundLevel.Tick),
+        ("Sound/sCardPush", Kind.Effect, SoundLevel.Tick),
+        ("Sound/sDanger", Kind.Effect, SoundLevel.Event),
+        ("Sound/sGo", Kind.Effect, SoundLevel.Event),
+        ("Sound/sEnemyGo", Kind.Effect, SoundLevel.Event),
+        ("Sound/deepthud", Kind.Effect, SoundLevel.Event),
+        ("Sound/sGwang", Kind.Effect, SoundLevel.Event),
+        ("Sound/sDanSucces", Kind.Effect, SoundLevel.Event),
+        ("Sound/sDanGodori", Kind.Effect, SoundLevel.Event),
+        ("Sound/sClear", Kind.Effect, SoundLevel.Event),
+        ("Sound/sFuck", Kind.Effect, SoundLevel.Event),
+        ("Sound/sDDadak", Kind.Effect, SoundLevel.Event),
+        ("Sound/kiss", Kind.Effect, SoundLevel.Event),
+        ("Sound/sBomb", Kind.Effect, SoundLevel.Event),
+        ("Sound/sShake", Kind.Effect, SoundLevel.Event),
+        ("Sound/lotto_lose", Kind.Effect, SoundLevel.Event),
+        ("Sound/sMission", Kind.Effect, SoundLevel.Event),
+        ("Sound/sMissionSucces", Kind.Effect, SoundLevel.Event),
+        ("Sound/sItemUse", Kind.Effect, SoundLevel.Event),
     ];
 
     public enum Kind { Effect, Loop, Once }
@@ -75,20 +76,36 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(CataloguePaths))]
-    public void Is_audible_and_peaks_near_minus_one_dbfs_without_clipping(string path)
+    public void Peaks_at_most_at_minus_one_dbfs_between_samples_too_without_clipping(string path)
     {
         var pcm = Render(path);
-        var rms = Math.Sqrt(pcm.Samples.Average(s => (double)s * s)) / 32767.0;
-        Assert.True(rms > 0.01, $"{path} RMS {rms:F4} is near silence");
-
-        var peak = pcm.Samples.Max(s => Math.Abs((int)s));
-        Assert.InRange(peak, (int)(32767 * 0.75), (int)(32767 * 0.95));
+        var truePeak = Loudness.TruePeakDb(pcm, circular: IsLoop(path));
+        Assert.True(truePeak <= Master.PeakCeilingDb, $"{path} true peak {truePeak:F2} dBFS");
 
         // No run of two or more samples pinned at the same extreme value in a channel.
         for (var c = 0; c < 2; c++)
             for (var i = c + 2; i < pcm.Samples.Length; i += 2)
                 Assert.False(Math.Abs((int)pcm.Samples[i]) >= 32000 && pcm.Samples[i] == pcm.Samples[i - 2], $"{path} flat-tops at sample {i / 2}");
     }
+
+    [Theory]
+    [MemberData(nameof(RequiredPaths))]
+    public void Is_as_loud_as_the_other_sounds_of_its_kind(string path)
+    {
+        var level = Required.Single(r => r.Path == path).Level;
+        var loudness = Loudness.Measure(Render(path), circular: IsLoop(path));
+        Assert.InRange(loudness, Master.Target(level) - 0.5, Master.Target(level) + 0.5);
+    }
+
+    [Fact]
+    public void Music_sits_between_the_ticks_and_the_event_stings()
+    {
+        Assert.True(Master.Target(SoundLevel.Tick) < Master.Target(SoundLevel.Music));
+        Assert.True(Master.Target(SoundLevel.Music) < Master.Target(SoundLevel.Event));
+        Assert.InRange(Master.Target(SoundLevel.Event) - Master.Target(SoundLevel.Tick), 1.0, 4.0);
+    }
+
+    private static bool IsLoop(string path) => Required.FirstOrDefault(r => r.Path == path).Kind == Kind.Loop;
 
     [Theory]
     [MemberData(nameof(CataloguePaths))]

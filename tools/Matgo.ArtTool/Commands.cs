@@ -8,6 +8,7 @@ internal static class Commands
           sheet OUT.png [--only PREFIX] [--scale S]   contact sheet of every picture (several pages if large)
           cast OUT.png [--scale S]                    the characters with every expression and their silhouettes
           sounds OUTDIR                               every sound as a WAV file
+          loudness                                    loudness (LUFS), true peak and RMS of every sound
           time [--cache DIR]                          rasterise everything cold, then from the cache
         """;
 
@@ -31,6 +32,9 @@ internal static class Commands
                     return 0;
                 case "sounds" when args.Length >= 2:
                     WavExport.WriteAll(args[1]);
+                    return 0;
+                case "loudness":
+                    LoudnessReport.Print();
                     return 0;
                 case "time":
                     Timing.Run(Option(args, "--cache"));

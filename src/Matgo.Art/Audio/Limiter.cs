@@ -32,15 +32,16 @@ public static class Limiter
         }
 
         // Average over the window behind; each average only includes minima covering this sample.
+        // Before the start of a one-shot the first window's minimum stands in, so a peak right at the start is caught too.
         var release = 1f - MathF.Exp(-1f / (releaseSeconds * Dsp.Rate));
         var gain = new float[length];
         var sum = 0f;
-        for (var k = 0; k < w; k++) sum += circular ? ahead[((length - w + k) % length + length) % length] : 1f;
+        for (var k = 0; k < w; k++) sum += circular ? ahead[((length - w + k) % length + length) % length] : ahead[0];
         for (var i = 0; i < length; i++)
         {
             sum += ahead[i];
             var back = i - w;
-            sum -= back >= 0 ? ahead[back] : circular ? ahead[((back % length) + length) % length] : 1f;
+            sum -= back >= 0 ? ahead[back] : circular ? ahead[((back % length) + length) % length] : ahead[0];
             gain[i] = MathF.Min(1f, sum / w);
         }
 

@@ -32,7 +32,7 @@ public static class CallSounds
         // The player's call rides on a bright two-sided janggu stroke, the computer's on the low side only.
         mix.Add(brightness > 0.5f ? Drum.Deong(0.7f, seed + 5) : Drum.Kung(0.8f, seed + 5), 0.01, 0.5f);
         mix.PadTo(0.7);
-        return Master.OneShot(mix, fadeOut: 0.1f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.1f);
     }
 
     /// <summary>The break of the Stop: a deep drum thud, a low brass hit and a short "스톱!".</summary>
@@ -62,6 +62,6 @@ public static class CallSounds
         ];
         mix.Add(Vocal.Render(frames, 1303, tract: 0.95f), 0.05, 0.8f);
         mix.PadTo(1.3);
-        return Master.OneShot(mix, fadeOut: 0.25f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.25f);
     }
 }

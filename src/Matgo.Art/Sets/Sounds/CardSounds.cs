@@ -39,7 +39,7 @@ public static class CardSounds
         mix.Add(Slide(0.04f, 2500f, 4000f, 11), 0, 0.25f);
         mix.Add(Slap(0.1f, 0.7f, 12), 0.03, 0.7f);
         mix.PadTo(0.11);
-        return Master.OneShot(mix, fadeOut: 0.015f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.015f);
     }
 
     public static Pcm CardPush()
@@ -48,7 +48,7 @@ public static class CardSounds
         mix.Add(Slide(0.2f, 900f, 2600f, 21), 0, 0.8f);
         mix.Add(Slap(0.05f, 0.3f, 22), 0.17, 0.3f);
         mix.PadTo(0.3);
-        return Master.OneShot(mix, fadeOut: 0.03f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.03f);
     }
 
     public static Pcm SCardPush()
@@ -57,7 +57,7 @@ public static class CardSounds
         mix.Add(Slide(0.08f, 1500f, 5000f, 31), 0, 0.45f);
         mix.Add(Slap(0.5f, 0.6f, 32), 0.07, 1f);
         mix.PadTo(0.3);
-        return Master.OneShot(mix, fadeOut: 0.04f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.04f);
     }
 
     public static Pcm CardEat0()
@@ -65,7 +65,7 @@ public static class CardSounds
         var mix = new Mix(0.3);
         mix.Add(Slap(0.7f, 0.8f, 41), 0, 1f);
         mix.PadTo(0.28);
-        return Master.OneShot(mix, fadeOut: 0.04f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.04f);
     }
 
     /// <summary>A brighter, doubled knock: the card lands with a wooden edge.</summary>
@@ -76,7 +76,7 @@ public static class CardSounds
         mix.Add(Drum.Membrane(520f, 0.2f, 0.09f, 52, pitchDrop: 1.1f, modes: 0.6f, strike: 0.3f), 0.002, 0.45f);
         mix.Add(Slap(0.2f, 0.9f, 53), 0.045, 0.45f);
         mix.PadTo(0.32);
-        return Master.OneShot(mix, fadeOut: 0.05f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.05f);
     }
 
     /// <summary>The big one: a heavy slap, a low boom and the other cards on the floor rattling.</summary>
@@ -98,7 +98,7 @@ public static class CardSounds
             gap *= 0.78;
         }
         mix.PadTo(0.6);
-        return Master.OneShot(mix, fadeOut: 0.08f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.08f);
     }
 
     /// <summary>Captured cards flying to the pile: a quick riffle of edges, then the stack settling.</summary>
@@ -115,6 +115,6 @@ public static class CardSounds
         mix.Add(Slide(0.18f, 1400f, 3500f, 81), 0.0, 0.4f);
         mix.Add(Slap(0.35f, 0.4f, 82), t + 0.02, 0.65f);
         mix.PadTo(t + 0.25);
-        return Master.OneShot(mix, fadeOut: 0.05f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.05f);
     }
 }

@@ -17,7 +17,7 @@ public static class ComboSounds
         mix.Add(Bell.Fm(Dsp.MidiToHz(84), 1.2f, ratio: 2f, index: 1.2f, decay: 1.1f), 0.34, 0.35f, -0.2f);
         mix.Add(Bell.Fm(Dsp.MidiToHz(91), 1.2f, ratio: 2f, index: 1.0f, decay: 1.0f), 0.34, 0.3f, 0.3f);
         mix.PadTo(1.5);
-        return Master.OneShot(mix, fadeOut: 0.2f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.2f);
     }
 
     /// <summary>Godori, the five birds: chirps and trills from both sides over a soft chime.</summary>
@@ -37,7 +37,7 @@ public static class ComboSounds
         for (var i = 0; i < 3; i++)
             mix.Add(Chirp(3000f, 4600f + 300f * i, 0.07f), 1.08 + i * 0.1, 0.35f, -0.3f);
         mix.PadTo(1.6);
-        return Master.OneShot(mix, fadeOut: 0.15f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.15f);
     }
 
     /// <summary>Bright cards: a struck jing with a deep drum under it and a bell chord on top.</summary>
@@ -50,7 +50,7 @@ public static class ComboSounds
         mix.Add(Bell.Fm(Dsp.MidiToHz(81), 1.8f, ratio: 1.41f, index: 3f, decay: 1.5f), 0.03, 0.16f, 0.3f);
         mix.Add(Bell.Additive(Dsp.MidiToHz(86), 1.6f, Bell.Chime), 0.04, 0.2f, 0f);
         mix.PadTo(1.9);
-        return Master.OneShot(mix, fadeOut: 0.35f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.35f);
     }
 
     /// <summary>Sweep of the floor: a whoosh across, then a short brass fanfare over a janggu roll.</summary>
@@ -69,7 +69,7 @@ public static class ComboSounds
         drums.Render(mix, (n, _) => n.Mark == 'd' && n.Velocity > 0.9f ? Drum.Deong(1f, 511) : Drum.Deok(n.Velocity * 0.6f, 512 + (uint)(n.Beat * 10)), 0.55f, 0f, start);
         mix.Add(Bell.Additive(Dsp.MidiToHz(91), 1.1f, Bell.Chime), start + fanfare.Seconds(end - 2), 0.3f, 0.3f);
         mix.PadTo(1.9);
-        return Master.OneShot(mix, fadeOut: 0.3f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.3f);
     }
 
     /// <summary>A bird's chirp: a sine gliding between two pitches with a quick swell.</summary>

@@ -28,7 +28,7 @@ public static class HitSounds
         }
         mix.Add(boing, 0.04, 0.55f);
         mix.PadTo(0.8);
-        return Master.OneShot(mix, fadeOut: 0.12f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.12f);
     }
 
     /// <summary>Ttadak, the double capture: two hard slaps close together, then a bright ping.</summary>
@@ -41,7 +41,7 @@ public static class HitSounds
         mix.Add(Bell.Fm(Dsp.MidiToHz(93), 0.5f, ratio: 3.01f, index: 1.5f, decay: 0.45f), 0.14, 0.25f);
         mix.Add(Bell.Fm(Dsp.MidiToHz(88), 0.5f, ratio: 3.01f, index: 1.5f, decay: 0.45f), 0.14, 0.2f);
         mix.PadTo(0.6);
-        return Master.OneShot(mix, fadeOut: 0.1f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.1f);
     }
 
     /// <summary>Jjok, the kiss: a lip-smack pop and a small sparkle.</summary>
@@ -65,7 +65,7 @@ public static class HitSounds
         mix.Add(Bell.Additive(Dsp.MidiToHz(96), 0.5f, Bell.Chime), 0.09, 0.18f, 0.4f);
         mix.Add(Bell.Additive(Dsp.MidiToHz(100), 0.45f, Bell.Chime), 0.15, 0.14f, -0.3f);
         mix.PadTo(0.55);
-        return Master.OneShot(mix, fadeOut: 0.1f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.1f);
     }
 
     /// <summary>Bomb: a low boom falling away, a burst of rumbling noise and crackle.</summary>
@@ -88,7 +88,7 @@ public static class HitSounds
         for (var i = 0; i < 14; i++)
             mix.Add(Drum.NoiseHit(0.03f, 0.0003f, 0.008f, 2500f + 3000f * noise.Unit(), 1.5f, 910u + (uint)i), 0.08 + 0.55 * noise.Unit() * noise.Unit(), 0.25f * noise.Unit(), noise.Range(-0.8f, 0.8f));
         mix.PadTo(1.25);
-        return Master.OneShot(mix, fadeOut: 0.25f, limitDb: 4f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.25f);
     }
 
     /// <summary>Shake: a rattle of cards shaken in the hand, swelling and stopping.</summary>
@@ -107,7 +107,7 @@ public static class HitSounds
         mix.Add(Bell.Fm(Dsp.MidiToHz(81), 0.6f, ratio: 2f, index: 1f, decay: 0.5f), 0.7, 0.35f);
         mix.Add(Bell.Fm(Dsp.MidiToHz(88), 0.6f, ratio: 2f, index: 1f, decay: 0.5f), 0.76, 0.3f);
         mix.PadTo(1.0);
-        return Master.OneShot(mix, fadeOut: 0.15f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.15f);
     }
 
     /// <summary>Nagari, the drawn hand: a muted brass "wah wah wah waah" sinking down.</summary>
@@ -123,7 +123,7 @@ public static class HitSounds
             t += lengths[i] + 0.04;
         }
         mix.PadTo(t + 0.1);
-        return Master.OneShot(mix, fadeOut: 0.15f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.15f);
     }
 
     private static float[] MutedTrombone(float hz, float seconds, bool last)

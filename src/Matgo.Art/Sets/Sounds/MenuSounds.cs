@@ -19,7 +19,7 @@ public static class MenuSounds
         mix.Add(Drum.Membrane(420f, 0.12f, 0.06f, 2201, pitchDrop: 1.3f, dropTime: 0.01f, modes: 0.3f, strike: 0.25f, strikeHz: 1800f), 0, 1f);
         mix.Add(Drum.Thump(300f, 180f, 0.02f, 0.06f, 0.1f), 0, 0.4f);
         mix.PadTo(0.14);
-        return Master.OneShot(mix, fadeOut: 0.03f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.03f);
     }
 
     private static Pcm Click(float firstHz, float secondHz, uint seed)
@@ -29,7 +29,7 @@ public static class MenuSounds
         mix.Add(Blip(firstHz, 0.05f), 0.0, 0.6f);
         mix.Add(Blip(secondHz, 0.07f), 0.035, 0.5f);
         mix.PadTo(0.13);
-        return Master.OneShot(mix, fadeOut: 0.03f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.03f);
     }
 
     private static float[] Blip(float hz, float seconds)

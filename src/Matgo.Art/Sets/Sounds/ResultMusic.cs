@@ -32,7 +32,7 @@ public static class ResultMusic
             mix.Add(Bell.Fm(Dsp.MidiToHz(m), 2.6f, ratio: 2f, index: 1.2f, decay: 2.4f), end + 0.05, 0.2f, (m - 88f) / 10f);
         mix.Add(Ensemble.Jing(43, 3.5f, 0.4f), end, 1f);
         mix.PadTo(5.2);
-        return Master.OneShot(mix, fadeIn: 0.005f, fadeOut: 1.2f);
+        return Master.OneShot(mix, SoundLevel.Music, fadeIn: 0.005f, fadeOut: 1.2f);
     }
 
     public static Pcm Lose()
@@ -51,6 +51,6 @@ public static class ResultMusic
         var step = (float)drums.Seconds(1);
         drums.Render(mix, (n, _) => Ensemble.Janggu(n, step, 6201), 0.3f);
         mix.PadTo(7.2);
-        return Master.OneShot(mix, fadeIn: 0.005f, fadeOut: 1.5f);
+        return Master.OneShot(mix, SoundLevel.Music, fadeIn: 0.005f, fadeOut: 1.5f);
     }
 }

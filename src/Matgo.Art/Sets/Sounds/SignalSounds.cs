@@ -15,7 +15,7 @@ public static class SignalSounds
         mix.Add(Bell.Fm(Dsp.MidiToHz(83), 0.9f, ratio: 2f, index: 1.6f, decay: 0.9f), 0.14, 0.5f, 0.2f);
         mix.Add(Bell.Additive(Dsp.MidiToHz(88), 0.8f, Bell.Chime), 0.14, 0.25f, 0.2f);
         mix.PadTo(1.0);
-        return Master.OneShot(mix, fadeOut: 0.2f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.2f);
     }
 
     /// <summary>Mission met: a quick rising fanfare of plucks and bells ending on a bright chord.</summary>
@@ -31,7 +31,7 @@ public static class SignalSounds
         mix.Add(Drum.Deong(1f, 1510), chordAt, 0.5f);
         mix.Add(Drum.Deok(0.7f, 1511), chordAt - 0.12, 0.35f);
         mix.PadTo(1.6);
-        return Master.OneShot(mix, fadeOut: 0.25f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.25f);
     }
 
     /// <summary>An item used: a shimmering upward sweep ending with a sparkle.</summary>
@@ -44,7 +44,7 @@ public static class SignalSounds
         mix.Add(Bell.Additive(Dsp.MidiToHz(98), 0.6f, Bell.Chime), 0.34, 0.3f);
         mix.Add(Bell.Additive(Dsp.MidiToHz(103), 0.5f, Bell.Chime), 0.4, 0.2f, 0.3f);
         mix.PadTo(0.95);
-        return Master.OneShot(mix, fadeOut: 0.15f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.15f);
     }
 
     /// <summary>One card short of a set: a tense two-tone pulse, twice, with a low drum under it.</summary>
@@ -59,7 +59,7 @@ public static class SignalSounds
             mix.Add(Drum.Kung(0.8f, 1700u + (uint)k), at, 0.55f);
         }
         mix.PadTo(0.95);
-        return Master.OneShot(mix, fadeOut: 0.1f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.1f);
     }
 
     /// <summary>The start of the player's turn: a light wooden tick and a small bell.</summary>
@@ -69,7 +69,7 @@ public static class SignalSounds
         mix.Add(Drum.Membrane(900f, 0.1f, 0.05f, 1801, pitchDrop: 1.05f, modes: 0.3f, strike: 0.2f, strikeHz: 3000f), 0, 0.6f);
         mix.Add(Bell.Fm(Dsp.MidiToHz(86), 0.4f, ratio: 2f, index: 0.8f, decay: 0.35f), 0.035, 0.35f);
         mix.PadTo(0.4);
-        return Master.OneShot(mix, fadeOut: 0.1f);
+        return Master.OneShot(mix, SoundLevel.Tick, fadeOut: 0.1f);
     }
 
     /// <summary>The versus screen: a janggu roll into a buk and jing hit with a low brass chord.</summary>
@@ -87,7 +87,7 @@ public static class SignalSounds
         foreach (var m in new float[] { 45, 52, 57, 62 })
             mix.Add(Wind.Brass(Dsp.MidiToHz(m), 0.5f, 1f, brightness: 0.9f, release: 0.4f), hit, 0.18f, (m - 54f) / 12f);
         mix.PadTo(hit + 1.4);
-        return Master.OneShot(mix, fadeOut: 0.4f, limitDb: 3f);
+        return Master.OneShot(mix, SoundLevel.Event, fadeOut: 0.4f);
     }
 
     private static float[] Tone(float hz, float seconds)
