@@ -10,6 +10,7 @@ internal static class Commands
           sounds OUTDIR                               every sound as a WAV file
           loudness                                    loudness (LUFS), true peak and RMS of every sound
           time [--cache DIR]                          rasterise everything cold, then from the cache
+          soundtime [--cache DIR] [--cold] [--workers N]  warm every sound as the game does (--cold: empty cache first)
         """;
 
     public static int Run(string[] args)
@@ -38,6 +39,9 @@ internal static class Commands
                     return 0;
                 case "time":
                     Timing.Run(Option(args, "--cache"));
+                    return 0;
+                case "soundtime":
+                    SoundTiming.Run(Option(args, "--cache"), args.Contains("--cold"), int.Parse(Option(args, "--workers") ?? "0", System.Globalization.CultureInfo.InvariantCulture));
                     return 0;
                 default:
                     Console.Error.WriteLine(Usage);
