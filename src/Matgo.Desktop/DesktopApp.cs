@@ -71,9 +71,11 @@ public static class DesktopApp
             using var glyphs = face != null ? new GlyphAtlas(face) : null;
             var painter = new CanvasPainter(new QuadBatch(), sprites, glyphs);
 
-            var sounds = new SoundLibrary(catalogue);
-            using var audio = new RaylibAudioOutput(sounds.Get);
-            if (audio.Ready) _ = sounds.WarmInBackground();
+            var sounds = new SoundLibrary(catalogue, new SoundCache());
+            using var audio = new RaylibAudioOutput(sounds);
+            if (audio.Ready)
+                _ = sounds.WarmInBackground().ContinueWith(_ => Log.Line(
+                    $"sounds: {sounds.Count} ready after {started.Elapsed.TotalMilliseconds:0} ms ({sounds.FromCache} from cache)"), TaskScheduler.Default);
 
             var stage = new Stage(new RealClock(), new ResourceRegistry(new ArtResourceSource(catalogue)), audio)
             {

@@ -82,6 +82,9 @@ public sealed class SoundLibrary
 
     public bool IsMade(string path) => _slots.TryGetValue(path, out var slot) && slot.IsMade;
 
+    /// <summary>True when <paramref name="path"/> is one of the music loops (long to make), not an effect.</summary>
+    public bool IsMusic(string path) => _slots.TryGetValue(path, out var slot) && slot.Sound.IsMusic;
+
     /// <summary>
     /// Makes every sound on <paramref name="workers"/> threads (0: a few, by the machine's cores), in
     /// <see cref="WarmOrder"/>; sounds already taken by <see cref="Get"/> or <see cref="TryGet"/> are

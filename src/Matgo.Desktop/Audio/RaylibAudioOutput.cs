@@ -7,15 +7,19 @@ using Raylib_cs;
 namespace Matgo.Desktop.Audio;
 
 /// <summary>
-/// The engine's sound backend on raylib's audio device. PCM comes from our synthesiser and is turned
+/// The engine's sound backend on raylib's audio device. PCM comes from the sound library and is turned
 /// into a raylib sound once per path, on first use; each one-shot voice plays an alias of it so one
 /// sound can overlap itself. Looping voices (music) play as raylib music streams over an in-memory
 /// WAV, which loop without a gap; <see cref="Update"/>, called by the loop, keeps their buffers full.
-/// Without a device every call is silent after one log line.
+/// Music whose PCM is still being made never holds up the loop: its voice waits as pending (playing,
+/// as far as callers can tell) and <see cref="Update"/> starts it once the PCM is there. Effects are
+/// short and warmed first, so one not made yet is made at once. Without a device every call is silent
+/// after one log line.
 /// </summary>
 public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 {
-    private readonly Func<string, Pcm?> _synthesise;
+    private readonly SoundLibrary _library;
+    private readonly PendingVoices _pending = new();
     private readonly Dictionary<string, Sound?> _sounds = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Voice> _voices = new();
@@ -23,10 +27,9 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     private readonly List<int> _finished = new();
     private int _nextVoice = 1;
 
-    /// <param name="synthesise">PCM for a sound path, or null when the path has no sound</param>
-    public RaylibAudioOutput(Func<string, Pcm?> synthesise)
+    public RaylibAudioOutput(SoundLibrary library)
     {
-        _synthesise = synthesise;
+        _library = library;
         // raylib's own warning would be a second line; ours says it once.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         AlsaQuiet.Begin();
@@ -54,34 +57,46 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public bool Ready { get; }
 
-    /// <summary>True while music plays: the loop must keep waking to feed its stream.</summary>
-    public bool NeedsUpdates => _music.Count > 0;
+    /// <summary>True while music plays or waits for its PCM: the loop must keep waking to feed or start it.</summary>
+    public bool NeedsUpdates => _music.Count > 0 || _pending.Count > 0;
 
     public int Play(SoundClip clip, float volume, bool loop)
     {
         var id = _nextVoice++;
         if (!Ready || clip.IsMissing) return id;
+        if (!_library.TryGet(clip.Path, out var pcm) && (loop || _library.IsMusic(clip.Path)))
+        {
+            _pending.Add(id, clip.Path, volume, loop);
+            return id;
+        }
+
+        Start(id, clip.Path, pcm ?? _library.Get(clip.Path), volume, loop);
+        return id;
+    }
+
+    private void Start(int id, string path, Pcm? pcm, float volume, bool loop)
+    {
         if (loop)
         {
-            if (OpenMusic(clip.Path) is { } music)
+            if (OpenMusic(path, pcm) is { } music)
             {
                 Raylib.SetMusicVolume(music.Music, Math.Clamp(volume, 0f, 1f));
                 Raylib.PlayMusicStream(music.Music);
                 _music[id] = music;
             }
-            return id;
+            return;
         }
 
-        if (Get(clip.Path) is not { } sound) return id;
+        if (LoadedSound(path, pcm) is not { } sound) return;
         var alias = Raylib.LoadSoundAlias(sound);
         Raylib.SetSoundVolume(alias, Math.Clamp(volume, 0f, 1f));
         Raylib.PlaySound(alias);
         _voices[id] = new Voice(alias);
-        return id;
     }
 
     public void Stop(int voice)
     {
+        if (_pending.Remove(voice)) return;
         if (_music.Remove(voice, out var m))
         {
             Raylib.StopMusicStream(m.Music);
@@ -94,17 +109,19 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     }
 
     public bool IsPlaying(int voice) =>
-        _music.ContainsKey(voice) || (_voices.TryGetValue(voice, out var v) && Raylib.IsSoundPlaying(v.Sound));
+        _music.ContainsKey(voice) || _pending.Contains(voice) || (_voices.TryGetValue(voice, out var v) && Raylib.IsSoundPlaying(v.Sound));
 
     public void SetVolume(int voice, float volume)
     {
+        if (_pending.SetVolume(voice, volume)) return;
         if (_music.TryGetValue(voice, out var m)) Raylib.SetMusicVolume(m.Music, Math.Clamp(volume, 0f, 1f));
         else if (_voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Sound, Math.Clamp(volume, 0f, 1f));
     }
 
-    /// <summary>Feeds the music streams and lets finished one-shot voices go.</summary>
+    /// <summary>Starts pending voices whose PCM is ready, feeds the music streams and lets finished one-shot voices go.</summary>
     public void Update()
     {
+        _pending.StartReady(_library, (v, pcm) => Start(v.Voice, v.Path, pcm, v.Volume, v.Loop));
         foreach (var m in _music.Values) Raylib.UpdateMusicStream(m.Music);
         if (_voices.Count == 0) return;
         _finished.Clear();
@@ -114,18 +131,8 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     }
 
     /// <summary>A looping music stream over the path's PCM as a WAV in unmanaged memory (raylib reads it while playing).</summary>
-    private unsafe MusicVoice? OpenMusic(string path)
+    private unsafe MusicVoice? OpenMusic(string path, Pcm? pcm)
     {
-        Pcm? pcm;
-        try
-        {
-            pcm = _synthesise(path);
-        }
-        catch (Exception e)
-        {
-            if (_reported.Add(path)) Log.Error($"audio: {path} could not be made: {e.Message}");
-            return null;
-        }
         if (pcm == null || pcm.Samples.Length == 0 || pcm.Channels <= 0)
         {
             if (_reported.Add(path)) Log.Error("audio: no sound for " + path);
@@ -147,25 +154,17 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         return new MusicVoice(music, (nint)data);
     }
 
-    private Sound? Get(string path)
+    private Sound? LoadedSound(string path, Pcm? pcm)
     {
         if (_sounds.TryGetValue(path, out var cached)) return cached;
         Sound? sound = null;
-        try
+        if (pcm == null)
         {
-            var pcm = _synthesise(path);
-            if (pcm == null)
-            {
-                if (_reported.Add(path)) Log.Error("audio: no sound for " + path);
-            }
-            else
-            {
-                sound = Load(pcm);
-            }
+            if (_reported.Add(path)) Log.Error("audio: no sound for " + path);
         }
-        catch (Exception e)
+        else
         {
-            if (_reported.Add(path)) Log.Error($"audio: {path} could not be made: {e.Message}");
+            sound = Load(pcm);
         }
         _sounds[path] = sound;
         return sound;
@@ -192,6 +191,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void Dispose()
     {
+        _pending.Clear();
         if (!Ready) return;
         foreach (var id in _voices.Keys.ToArray()) Stop(id);
         foreach (var id in _music.Keys.ToArray()) Stop(id);
