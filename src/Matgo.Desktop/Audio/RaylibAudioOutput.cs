@@ -60,6 +60,9 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>True while music plays or waits for its PCM: the loop must keep waking to feed or start it.</summary>
     public bool NeedsUpdates => _music.Count > 0 || _pending.Count > 0;
 
+    /// <summary>Voices waiting for their sound to be made.</summary>
+    internal int PendingCount => _pending.Count;
+
     public int Play(SoundClip clip, float volume, bool loop)
     {
         var id = _nextVoice++;
