@@ -222,8 +222,20 @@ public sealed partial class SceneObject
             if (comp.EnabledCalled) comp.ExitActive();
             Stage.RunGuarded(comp.OnRemoved);
         }
-        // By index: an OnDestroy below may add children here, and those go too.
-        for (int i = 0; i < _children.Count; i++) _children[i].RemoveSubtree();
+        // Callbacks below may add children here, reorder them or move one away, so one pass by index can
+        // skip a sibling: pass again until every child still listed here is removed.
+        bool removedAny = true;
+        while (removedAny)
+        {
+            removedAny = false;
+            for (int i = 0; i < _children.Count; i++)
+            {
+                var child = _children[i];
+                if (child._removed) continue;
+                child.RemoveSubtree();
+                removedAny = true;
+            }
+        }
         Stage.UnindexName(this);
         _removed = true;
     }
