@@ -31,6 +31,25 @@ public class DestroyCallbackTests
         Assert.Equal(0, _stage.Root.ChildCount);
     }
 
+    [Fact]
+    public void A_behaviour_disabled_after_its_object_was_destroyed_still_gets_on_disable_before_on_destroy()
+    {
+        var b = _stage.CreateObject("dealer").AddComponent<LogsCalls>();
+        b.Owner.Destroy();
+        b.Enabled = false;
+        _stage.Step(Frame);
+        Assert.Equal(new[] { "enable", "disable", "destroy" }, b.Calls);
+    }
+
+    private sealed class LogsCalls : Behaviour
+    {
+        public readonly List<string> Calls = new();
+
+        protected internal override void OnEnable() => Calls.Add("enable");
+        protected internal override void OnDisable() => Calls.Add("disable");
+        protected internal override void OnDestroy() => Calls.Add("destroy");
+    }
+
     private sealed class MovesWhileRemoved : Behaviour
     {
         public Move How;
