@@ -225,8 +225,9 @@ internal sealed partial class SceneFuzz
         int size = CountLive(template);
         var copy = Stage.Instantiate(template, parent);
         TrackTree(copy);
+        TrackTree(Stage.Root); // the copy's own callbacks may have moved parts of it elsewhere already
         // The copy's own Awake and OnEnable may already have changed it.
-        if (CallbacksSeen == callbacks && (copy.Name != name || Count(copy) != size))
+        if (CallbacksSeen == callbacks && (copy.Name != name || Count(copy) != size || copy.Contains(template)))
             Fail($"copy of {PathOf(template)} is {copy.Name} with {Count(copy)} objects, not {name} with {size}");
         CheckCopy(template, copy);
     }
@@ -249,7 +250,7 @@ internal sealed partial class SceneFuzz
 
     private void TrackTree(SceneObject o)
     {
-        Track(o);
+        if (!o.IsRoot) Track(o);
         for (int i = 0; i < o.ChildCount; i++) TrackTree(o.GetChild(i));
     }
 

@@ -64,6 +64,7 @@ internal sealed partial class SceneFuzz
             _ => 30,
         };
         ActFromCallback(o, _generation, percent, hook.ToString());
+        MaybeThrow(hook.ToString());
     }
 
     private void OnClip(Animator a, string what)
@@ -71,6 +72,7 @@ internal sealed partial class SceneFuzz
         CallbacksSeen++;
         CheckClipOwner(a, what);
         ActFromCallback(a.Owner, _generation + 1, 40, what);
+        MaybeThrow(what);
     }
 
     private void CheckClipOwner(Animator? a, string what)
@@ -89,6 +91,7 @@ internal sealed partial class SceneFuzz
         var button = captured.GetComponent<Button>();
         if (button is not { IsActiveAndEnabled: true }) Fail($"listener of {PathOf(captured)} ran, but its button is hidden or disabled (a copy's listener still bound to its template?)");
         ActFromCallback(captured, _generation + 1, 50, "click listener");
+        MaybeThrow("click listener");
     }
 
     private void OnTweenValue(SceneObject? o)
@@ -112,6 +115,7 @@ internal sealed partial class SceneFuzz
         try
         {
             ActFromCallback(t.Owner, t.Generation, 70, t.What);
+            MaybeThrow(t.What);
         }
         finally
         {
@@ -139,6 +143,9 @@ internal sealed partial class SceneFuzz
 
     private void Check(bool afterStep)
     {
+        if (_violation != null) throw _violation;
+        if (Stage.CaughtErrors != _thrown)
+            Fail($"the stage caught {Stage.CaughtErrors} callback errors, but callbacks threw {_thrown}: an engine error was swallowed");
         var root = Stage.Root;
         var reachable = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
         var stack = new Stack<SceneObject>();
@@ -236,6 +243,5 @@ internal sealed partial class SceneFuzz
         var b = copy.GetComponent<FuzzBehaviour>();
         if (b != null && b.Self != copy && template.GetComponent<FuzzBehaviour>()?.Self == template)
             Fail($"copy of {PathOf(template)} still refers to its template");
-        if (copy.Contains(template)) Fail($"copy of {PathOf(template)} contains its template");
     }
 }

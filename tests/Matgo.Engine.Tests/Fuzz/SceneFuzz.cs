@@ -39,13 +39,19 @@ internal sealed partial class SceneFuzz
     private int _generation;
     private int _nesting;
     private bool _quiet;
+    private readonly bool _throwing;
+    private int _thrown;
+    private FuzzViolation? _violation;
 
-    public SceneFuzz(int seed)
+    /// <param name="throwing">Callbacks now and then throw, and the stage catches callback errors as the window
+    /// does: the scene's rules must hold all the same, and the stage may catch no error but those.</param>
+    public SceneFuzz(int seed, bool throwing = false)
     {
+        _throwing = throwing;
         _seed = seed;
         _rng = new Random(seed);
         var source = new ListResourceSource { AnySprite = (64, 64), AnySound = true };
-        Stage = new Stage(_clock, new ResourceRegistry(source), _audio) { CatchCallbackErrors = false };
+        Stage = new Stage(_clock, new ResourceRegistry(source), _audio) { CatchCallbackErrors = throwing };
         _input = new ManualInput(Stage);
         _clips = BuildClips();
     }
@@ -91,6 +97,8 @@ internal sealed partial class SceneFuzz
         Stage.RunUntilIdle(120);
         StepsDone++;
         Check(afterStep: true);
+        if (Stage.NextDueIn is { } due) Fail($"idle, but a continuation is due in {due} s");
+        if (Stage.Tweens.AnyFinite) Fail("idle, but a finite tween still runs");
         foreach (var t in _tickets)
         {
             bool killed = t.Tween is { IsKilled: true } || t.Continuation is { IsCancelled: true };
@@ -178,7 +186,20 @@ internal sealed partial class SceneFuzz
         while (_trace.Count > 40) _trace.Dequeue();
     }
 
-    private void Fail(string message) => throw new FuzzViolation(message);
+    // Kept as well as thrown: a violation seen inside a callback whose error the stage catches still ends the run.
+    private void Fail(string message)
+    {
+        _violation ??= new FuzzViolation(message);
+        throw new FuzzViolation(message);
+    }
+
+    private void MaybeThrow(string what)
+    {
+        if (!_throwing || _quiet || !Chance(3)) return;
+        _thrown++;
+        Trace($"throw from {what}");
+        throw new InvalidOperationException("fuzz: a callback that throws (" + what + ")");
+    }
 
     private static string PathOf(SceneObject o)
     {
