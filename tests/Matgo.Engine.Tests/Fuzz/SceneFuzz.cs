@@ -64,6 +64,9 @@ internal sealed partial class SceneFuzz
 
     public int CallbacksSeen { get; private set; }
 
+    /// <summary>Errors thrown on purpose by callbacks (only when throwing).</summary>
+    public int Thrown => _thrown;
+
     /// <summary>Runs <paramref name="actions"/> random actions (steps among them), then lets the stage run idle and checks what was left.</summary>
     public void Run(int actions)
     {

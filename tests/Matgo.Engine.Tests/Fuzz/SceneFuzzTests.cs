@@ -26,17 +26,19 @@ public class SceneFuzzTests
     private static void RunSeeds(int first, int count, bool throwing)
     {
         Log.ToConsole = false; // missing clip targets, refused sounds and caught errors log a line each
-        int steps = 0, callbacks = 0;
+        int steps = 0, callbacks = 0, thrown = 0;
         for (int seed = first; seed < first + count; seed++)
         {
             var fuzz = new SceneFuzz(seed, throwing);
             fuzz.Run(ActionsPerSeed);
             steps += fuzz.StepsDone;
             callbacks += fuzz.CallbacksSeen;
+            thrown += fuzz.Thrown;
         }
         // The runs did real work: frames ran and callbacks acted from inside them.
         Assert.True(steps > count * 20, $"only {steps} steps");
         Assert.True(callbacks > count * 20, $"only {callbacks} callbacks");
+        Assert.Equal(throwing, thrown > 0);
     }
 
     private static int Setting(string name, int fallback) =>
