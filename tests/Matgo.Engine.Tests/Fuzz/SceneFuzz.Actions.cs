@@ -35,7 +35,11 @@ internal sealed partial class SceneFuzz
             case < 82: Schedule(target, generation); break;
             case < 88: PlayClip(target); break;
             case < 92: Emit(target); break;
-            case < 96: Click(target); break;
+            case < 94: Click(target); break;
+            case < 96:
+                Trace("press a key");
+                _input.Press(Pick(Input.Key.Escape, Input.Key.Space, Input.Key.A));
+                break;
             default: Drag(target); break;
         }
     }
@@ -84,6 +88,17 @@ internal sealed partial class SceneFuzz
         }
         if (Chance(10)) o.AddComponent<AudioSource>(s => { s.Clip = "Sound/fuzz"; s.Loop = Chance(50); });
         if (Chance(5)) o.AddComponent<ListLayout>(l => l.Spacing = 4);
+        if (Chance(4)) o.AddComponent<RectMask>();
+        if (Chance(5)) o.AddComponent<ScrollRect>(r => r.Content = RandomLive());
+        if (Chance(4))
+        {
+            o.AddComponent<Slider>(sl =>
+            {
+                sl.FillRect = RandomLive();
+                sl.HandleRect = RandomLive();
+                sl.AddListener(v => OnSlider(o));
+            });
+        }
         if (o.IsDestroyed) return; // a callback above took it away again
         if (Chance(50))
         {

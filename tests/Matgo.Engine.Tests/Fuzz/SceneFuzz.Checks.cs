@@ -80,7 +80,8 @@ internal sealed partial class SceneFuzz
         if (a == null) Fail($"clip {what} without an animator");
         if (!Stage.InStep) Fail($"clip {what} on {PathOf(a!.Owner)} outside the step");
         if (a!.Owner.IsDestroyed) Fail($"clip {what} on destroyed {PathOf(a.Owner)}");
-        if (!a.IsActiveAndEnabled) Fail($"clip {what} on hidden {PathOf(a.Owner)} (its clip stopped when it was hidden)");
+        if (!a.IsActiveAndEnabled)
+            Fail($"clip {what} on hidden {PathOf(a.Owner)} (its clip stopped when it was hidden): self {a.Owner.ActiveSelf}, in hierarchy {a.Owner.ActiveInHierarchy}, enabled {a.Enabled}, told enabled {a.EnabledCalled}");
     }
 
     private void OnListener(SceneObject captured)
@@ -92,6 +93,14 @@ internal sealed partial class SceneFuzz
         if (button is not { IsActiveAndEnabled: true }) Fail($"listener of {PathOf(captured)} ran, but its button is hidden or disabled (a copy's listener still bound to its template?)");
         ActFromCallback(captured, _generation + 1, 50, "click listener");
         MaybeThrow("click listener");
+    }
+
+    // Also called by the engine outside the step (a slider's range set in code notifies).
+    private void OnSlider(SceneObject captured)
+    {
+        CallbacksSeen++;
+        if (Stage.InStep && captured.IsDestroyed) Fail($"slider listener of destroyed {PathOf(captured)} during a drag");
+        if (Stage.InStep) ActFromCallback(captured, _generation + 1, 30, "slider listener");
     }
 
     private void OnTweenValue(SceneObject? o)

@@ -83,8 +83,9 @@ internal sealed partial class SceneFuzz
             }
             Settle();
         }
-        catch (Exception e)
+        catch (Exception thrown)
         {
+            var e = thrown is System.Reflection.TargetInvocationException { InnerException: { } inner } ? inner : thrown;
             throw new FuzzViolation($"seed {_seed}, action {ActionsDone}, step {Stage.StepIndex}: {e.GetType().Name}: {e.Message}\n" +
                 $"last actions:\n  {string.Join("\n  ", _trace)}\n{e.StackTrace}");
         }

@@ -4,7 +4,7 @@ namespace Matgo.Engine.Tests.Fuzz;
 
 /// <summary>
 /// Fixed seeds, so a failure names the seed that reproduces it. FUZZ_SEEDS and FUZZ_ACTIONS run more and
-/// longer seeds locally (the committed counts keep the suite fast).
+/// longer seeds locally, from FUZZ_FIRST (the committed counts keep the suite fast).
 /// </summary>
 public class SceneFuzzTests
 {
@@ -14,7 +14,7 @@ public class SceneFuzzTests
     [Fact]
     public void Random_scene_work_keeps_the_scene_consistent_for_every_seed()
     {
-        RunSeeds(1, Seeds, throwing: false);
+        RunSeeds(Setting("FUZZ_FIRST", 1), Seeds, throwing: false);
     }
 
     [Fact]
