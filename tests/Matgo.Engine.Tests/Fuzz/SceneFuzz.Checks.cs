@@ -220,7 +220,7 @@ internal sealed partial class SceneFuzz
             if (!o.IsDestroyed)
             {
                 if (log.Enabled != b.IsActiveAndEnabled)
-                    Fail($"behaviour on {PathOf(o)}: told enabled {log.Enabled}, but active and enabled is {b.IsActiveAndEnabled}");
+                    Fail($"behaviour on {PathOf(o)}: told enabled {log.Enabled} (awoken {log.Awoken}), but active and enabled is {b.IsActiveAndEnabled} (engine: awoken {b.Awoken}, enable called {b.EnabledCalled})");
             }
             else if (afterStep && !reachable.Contains(o))
             {
