@@ -244,6 +244,7 @@ internal sealed partial class SceneFuzz
         // The copy's own Awake and OnEnable may already have changed it.
         if (CallbacksSeen == callbacks && (copy.Name != name || Count(copy) != size || copy.Contains(template)))
             Fail($"copy of {PathOf(template)} is {copy.Name} with {Count(copy)} objects, not {name} with {size}");
+        if (CallbacksSeen == callbacks && Stage.Tweens.IsTweening(copy)) Fail($"copy of {PathOf(template)} took over its tweens");
         CheckCopy(template, copy);
     }
 

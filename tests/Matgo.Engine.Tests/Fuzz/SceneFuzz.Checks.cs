@@ -189,6 +189,7 @@ internal sealed partial class SceneFuzz
                 Fail($"{PathOf(o)}: active in hierarchy {o.ActiveInHierarchy}, but self {o.ActiveSelf} and parent {p.ActiveInHierarchy}");
         }
         CheckFind(reachable);
+        CheckLookups();
         CheckBehaviours(reachable, afterStep);
         CheckSoundAndParticles(afterStep);
         _ = Stage.IsAnimating;
@@ -210,6 +211,18 @@ internal sealed partial class SceneFuzz
             var inChildren = Stage.Root.FindInChildren(name);
             if (inChildren is { IsDestroyed: true }) Fail($"FindInChildren(\"{name}\") gave destroyed {PathOf(inChildren)}");
         }
+    }
+
+    // Hit testing and component lookups see only live objects (hit testing only shown ones).
+    private void CheckLookups()
+    {
+        var point = new System.Numerics.Vector2(_rng.Next(0, (int)Stage.CanvasSize.X), _rng.Next(0, (int)Stage.CanvasSize.Y));
+        var hit = Stage.Input.HitTest(point);
+        if (hit != null && (hit.IsDestroyed || !hit.ActiveInHierarchy)) Fail($"hit test at {point} gave hidden or destroyed {PathOf(hit)}");
+        foreach (var b in Stage.Root.GetComponentsInChildren<FuzzBehaviour>(includeInactive: true))
+            if (b.Owner.IsDestroyed) Fail($"GetComponentsInChildren gave a behaviour of destroyed {PathOf(b.Owner)}");
+        foreach (var b in Stage.Root.GetComponentsInChildren<FuzzBehaviour>())
+            if (!b.Owner.ActiveInHierarchy) Fail($"GetComponentsInChildren gave a behaviour of hidden {PathOf(b.Owner)}");
     }
 
     private void CheckBehaviours(HashSet<SceneObject> reachable, bool afterStep)
