@@ -31,12 +31,13 @@ internal sealed partial class SceneFuzz
             // below: actions that start more work
             case < 55: Create(PickParent(self)); break;
             case < 61: Instantiate(target, self); break;
-            case < 72: StartTween(target, generation); break;
-            case < 82: Schedule(target, generation); break;
-            case < 88: PlayClip(target); break;
-            case < 92: Emit(target); break;
-            case < 94: Click(target); break;
-            case < 96:
+            case < 71: StartTween(target, generation); break;
+            case < 80: Schedule(target, generation); break;
+            case < 86: PlayClip(target); break;
+            case < 89: Emit(target); break;
+            case < 92: Click(target); break;
+            case < 95: Press(target); break;
+            case < 97:
                 Trace("press a key");
                 _input.Press(Pick(Input.Key.Escape, Input.Key.Space, Input.Key.A));
                 break;
@@ -374,6 +375,18 @@ internal sealed partial class SceneFuzz
     {
         Trace($"click {PathOf(o)}");
         _input.Click(o);
+    }
+
+    // A press held over several steps, while the scene changes under it.
+    private void Press(SceneObject o)
+    {
+        var at = o.Transform.WorldCenter + new Vector2(_rng.Next(-40, 40), _rng.Next(-40, 40));
+        switch (_rng.Next(3))
+        {
+            case 0: Trace($"pointer down on {PathOf(o)}"); Stage.Input.PointerDown(at); break;
+            case 1: Trace($"pointer move to {PathOf(o)}"); Stage.Input.PointerMove(at); break;
+            default: Trace($"pointer up on {PathOf(o)}"); Stage.Input.PointerUp(at); break;
+        }
     }
 
     private void Drag(SceneObject o)
