@@ -357,6 +357,7 @@ internal sealed partial class SceneFuzz
         var clip = Pick(_clips).Name;
         Trace($"play {clip} on {PathOf(o)}");
         a.Play(clip);
+        if (a.IsPlaying && clip is "pulse" or "hide") _clipEnds[(a, a.PlayId)] = 0;
     }
 
     private void Emit(SceneObject o)

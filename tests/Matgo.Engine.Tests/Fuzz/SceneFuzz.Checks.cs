@@ -71,6 +71,11 @@ internal sealed partial class SceneFuzz
     {
         CallbacksSeen++;
         CheckClipOwner(a, what);
+        if (what.EndsWith(" end") && _clipEnds.TryGetValue((a, a.PlayId), out int ends))
+        {
+            if (ends > 0) Fail($"clip {what} on {PathOf(a.Owner)} ran twice for one play");
+            _clipEnds[(a, a.PlayId)] = ends + 1;
+        }
         ActFromCallback(a.Owner, _generation + 1, 40, what);
         MaybeThrow(what);
     }

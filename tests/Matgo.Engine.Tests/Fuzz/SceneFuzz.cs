@@ -33,6 +33,8 @@ internal sealed partial class SceneFuzz
     private readonly List<FuzzTicket> _tickets = new();
     private readonly Dictionary<FuzzBehaviour, FuzzBehaviourLog> _logs = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> _sources = new();
+    // Plays of clips with an end event: (animator, play id) -> how often that end ran.
+    private readonly Dictionary<(Animator, int), int> _clipEnds = new();
     private readonly List<ParticleEmitter> _emitters = new();
     private readonly Queue<string> _trace = new();
     private readonly AnimationClip[] _clips;
@@ -63,6 +65,9 @@ internal sealed partial class SceneFuzz
     public int StepsDone { get; private set; }
 
     public int CallbacksSeen { get; private set; }
+
+    /// <summary>Tween completions, continuations and clip ends checked at the end to have run exactly once.</summary>
+    public int RunOnceChecks { get; private set; }
 
     /// <summary>Errors thrown on purpose by callbacks (only when throwing).</summary>
     public int Thrown => _thrown;
@@ -108,8 +113,16 @@ internal sealed partial class SceneFuzz
             bool killed = t.Tween is { IsKilled: true } || t.Continuation is { IsCancelled: true };
             bool endless = t.Repeating || t.Tween is { IsEndless: true };
             bool ownerGone = t.Owner is { IsDestroyed: true };
-            if (!killed && !endless && !ownerGone && t.Runs != 1)
-                Fail($"{t} ran {t.Runs} times (once expected): not killed, owner alive, stage idle");
+            if (killed || endless || ownerGone) continue;
+            RunOnceChecks++;
+            if (t.Runs != 1) Fail($"{t} ran {t.Runs} times (once expected): not killed, owner alive, stage idle");
+        }
+        // A play never stopped, replaced, hidden or destroyed reached its end exactly once.
+        foreach (var ((a, id), runs) in _clipEnds)
+        {
+            if (a.PlayId != id || a.Owner.IsDestroyed) continue;
+            RunOnceChecks++;
+            if (runs != 1) Fail($"clip on {PathOf(a.Owner)} ran its end {runs} times, though nothing stopped it");
         }
     }
 
