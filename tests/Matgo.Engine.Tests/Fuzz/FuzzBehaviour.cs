@@ -9,9 +9,9 @@ internal sealed class FuzzBehaviour : Behaviour, IDragHandler, IPointerHandler
     // Not a scene reference: copies share it.
     public SceneFuzz? Fuzz;
 
-    // Scene references a copy must point at its own subtree (checked by the fuzz).
+    // Scene references: in a copy, those into the template point into the copy, the others stay (checked by the fuzz).
     public SceneObject? Self;
-    public List<SceneObject> Children = new();
+    public SceneObject? Other;
 
     private void Report(FuzzHook hook) => Fuzz!.OnHook(this, hook);
 

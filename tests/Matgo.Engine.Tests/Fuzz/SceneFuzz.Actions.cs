@@ -107,6 +107,7 @@ internal sealed partial class SceneFuzz
             {
                 b.Fuzz = this;
                 b.Self = o;
+                b.Other = RandomLive();
             });
         }
         Track(o);
@@ -239,6 +240,7 @@ internal sealed partial class SceneFuzz
         int callbacks = CallbacksSeen;
         string name = template.Name;
         int size = CountLive(template);
+        var refs = ReferencesOf(template);
         var copy = Stage.Instantiate(template, parent);
         TrackTree(copy);
         TrackTree(Stage.Root); // the copy's own callbacks may have moved parts of it elsewhere already
@@ -246,7 +248,7 @@ internal sealed partial class SceneFuzz
         if (CallbacksSeen == callbacks && (copy.Name != name || Count(copy) != size || copy.Contains(template)))
             Fail($"copy of {PathOf(template)} is {copy.Name} with {Count(copy)} objects, not {name} with {size}");
         if (CallbacksSeen == callbacks && Stage.Tweens.IsTweening(copy)) Fail($"copy of {PathOf(template)} took over its tweens");
-        CheckCopy(template, copy);
+        CheckCopy(template, copy, refs);
     }
 
     private static int Count(SceneObject o)

@@ -264,11 +264,24 @@ internal sealed partial class SceneFuzz
                 Fail($"particles of hidden or removed {PathOf(p.Owner)} still live");
     }
 
-    // A copy has the template's shape and its references point into the copy.
-    private void CheckCopy(SceneObject template, SceneObject copy)
+    // The template's references, taken before copying: callbacks of the copy may change the template.
+    private static (SceneObject? Self, SceneObject? Other, bool OtherInside)? ReferencesOf(SceneObject template)
+    {
+        var b = template.GetComponent<FuzzBehaviour>();
+        if (b == null) return null;
+        bool inside = b.Other != null && template.Contains(b.Other) && !b.Other.IsDestroyed;
+        return (b.Self, b.Other, inside);
+    }
+
+    // References of the copy's behaviour: into the template, they point at the matching copies; elsewhere, they stay.
+    private void CheckCopy(SceneObject template, SceneObject copy, (SceneObject? Self, SceneObject? Other, bool OtherInside)? refs)
     {
         var b = copy.GetComponent<FuzzBehaviour>();
-        if (b != null && b.Self != copy && template.GetComponent<FuzzBehaviour>()?.Self == template)
-            Fail($"copy of {PathOf(template)} still refers to its template");
+        if (refs is not { } r || b == null) return;
+        if (r.Self == template && b.Self != copy) Fail($"copy of {PathOf(template)} refers to its template, not to itself");
+        if (r.Other == null) return;
+        if (!r.OtherInside && b.Other != r.Other) Fail($"copy of {PathOf(template)} lost its reference to {PathOf(r.Other)} outside the template");
+        if (r.OtherInside && (b.Other == r.Other || b.Other == null))
+            Fail($"copy of {PathOf(template)} still refers to {PathOf(r.Other)} inside the template, not to its copy");
     }
 }
