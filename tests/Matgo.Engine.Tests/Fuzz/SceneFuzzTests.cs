@@ -9,7 +9,7 @@ namespace Matgo.Engine.Tests.Fuzz;
 public class SceneFuzzTests
 {
     private static readonly int Seeds = Setting("FUZZ_SEEDS", 200);
-    private static readonly int ActionsPerSeed = Setting("FUZZ_ACTIONS", 150);
+    private static readonly int ActionsPerSeed = Setting("FUZZ_ACTIONS", 250);
 
     [Fact]
     public void Random_scene_work_keeps_the_scene_consistent_for_every_seed()
