@@ -144,6 +144,34 @@ public class AnimatorTests
         Assert.False(_stage.HasPendingWork);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clip_that_hides_its_own_object_through_a_shown_child_runs_no_later_events(bool loop)
+    {
+        var card = _stage.CreateObject("card");
+        var badge = card.CreateChild("badge");
+        badge.SetActive(false);
+        badge.AddComponent<HidesParentOnEnable>();
+        var calls = new List<string>();
+        var anim = card.AddComponent<Animator>();
+        anim.AddClip(new AnimationClip("reveal", 0.3f, loop)
+            .SetActive("badge", 0.1f, true)
+            .Event(0.1f, _ => calls.Add("shown"))
+            .Event(0.2f, _ => calls.Add("later"))
+            .OnEnd(_ => calls.Add("end")));
+        anim.Play("reveal");
+        _stage.RunFor(1);
+        Assert.False(card.ActiveSelf);
+        Assert.Empty(calls);
+        Assert.False(anim.IsPlaying);
+    }
+
+    private sealed class HidesParentOnEnable : Behaviour
+    {
+        protected internal override void OnEnable() => Owner.Parent!.SetActive(false);
+    }
+
     internal sealed class FlipProbe : Behaviour
     {
         public readonly List<string> Calls = new();

@@ -125,6 +125,48 @@ public class InstantiateTests
         Assert.Equal(1, probe.starts);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_part_that_a_copy_moves_away_while_waking_is_still_woken_and_enabled(bool toRoot)
+    {
+        var template = _stage.CreateObject("hand");
+        template.CreateChild("dealer").AddComponent<MovesNextSiblingOnEnable>().Armed = true; // copies move, the template did not
+        var original = template.CreateChild("card").AddComponent<CountsEnable>();
+        foreach (var m in template.GetComponentsInChildren<MovesNextSiblingOnEnable>()) m.ToRoot = toRoot;
+
+        var copy = _stage.Instantiate(template);
+
+        var card = toRoot ? _stage.Root.GetChild(_stage.Root.ChildCount - 1) : copy.FindChild("dealer/card")!;
+        Assert.Equal("card", card.Name);
+        Assert.True(card.ActiveInHierarchy);
+        var counts = card.GetComponent<CountsEnable>()!;
+        // The copy's counts start from the template's.
+        Assert.Equal((original.Awakes + 1, original.Enables + 1), (counts.Awakes, counts.Enables));
+    }
+
+    private sealed class MovesNextSiblingOnEnable : Behaviour
+    {
+        public bool ToRoot, Armed;
+        private bool _done;
+
+        protected internal override void OnEnable()
+        {
+            if (!Armed || _done || Owner.SiblingIndex + 1 >= Owner.Parent!.ChildCount) return;
+            _done = true;
+            var next = Owner.Parent.GetChild(Owner.SiblingIndex + 1);
+            next.SetParent(ToRoot ? null : Owner);
+        }
+    }
+
+    private sealed class CountsEnable : Behaviour
+    {
+        public int Awakes, Enables;
+
+        protected internal override void Awake() => Awakes++;
+        protected internal override void OnEnable() => Enables++;
+    }
+
     internal sealed class CardProbe : Behaviour
     {
         public Image? _card;

@@ -137,6 +137,7 @@ public sealed class Animator : Component
             while (_time + Scheduler.DueTolerance >= len)
             {
                 Apply(clip, len);
+                if (PlayId != id) return _clip != null;
                 FireEvents(clip, len, atEnd: false);
                 _time = Math.Max(0, _time - len);
                 _prevTime = -1f;
@@ -145,6 +146,7 @@ public sealed class Animator : Component
             }
             double now = _time + Scheduler.DueTolerance;
             Apply(clip, now);
+            if (PlayId != id) return _clip != null;
             FireEvents(clip, now, atEnd: false);
             _prevTime = now;
             return true;
@@ -153,6 +155,9 @@ public sealed class Animator : Component
         bool ended = reached >= len;
         double t = ended ? len : reached;
         Apply(clip, t);
+        // A show or hide on the way may have stopped or replaced this play (a shown child hid the object):
+        // its events then die, and the new play's state is not touched.
+        if (PlayId != id) return _clip != null;
         FireEvents(clip, t, atEnd: ended);
         _prevTime = t;
         if (ended && PlayId == id) _clip = null;

@@ -1,8 +1,13 @@
+using Matgo.Engine.Logging;
 using Matgo.Engine.Scene;
 
 namespace Matgo.Engine.Components;
 
-/// <summary>One sound channel: a clip by resource path, looping and volume, played through the stage's audio output.</summary>
+/// <summary>
+/// One sound channel: a clip by resource path, looping and volume, played through the stage's audio output.
+/// Hiding the object, disabling the source or destroying the object stops what it plays; a hidden,
+/// disabled or destroyed source does not start.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private int _voice;
@@ -30,6 +35,11 @@ public sealed class AudioSource : Component
     {
         Stop();
         if (string.IsNullOrEmpty(Clip)) return;
+        if (!IsActiveAndEnabled)
+        {
+            Log.Line($"sound {Clip} not played: its source on {Owner.Name} is hidden, disabled or destroyed");
+            return;
+        }
         _voice = Stage.Audio.Play(Stage.Resources.GetSound(Clip), _volume, Loop);
     }
 
@@ -39,6 +49,8 @@ public sealed class AudioSource : Component
         Stage.Audio.Stop(_voice);
         _voice = 0;
     }
+
+    private protected override void OnDisabled() => Stop();
 
     internal override void OnRemoved() => Stop();
 

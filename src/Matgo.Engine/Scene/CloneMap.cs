@@ -29,7 +29,7 @@ public sealed class CloneMap
         var root = map.CopyTree(template, parent, pairs);
         foreach (var (_, copy) in pairs) map.RemapFields(copy);
         foreach (var (_, copy) in pairs) copy.Stage.RunGuarded(() => copy.OnCloned(map));
-        if (root.ActiveInHierarchy) ActivateTree(root);
+        Activate(map._copies);
         return root;
     }
 
@@ -37,6 +37,7 @@ public sealed class CloneMap
     {
         var copy = new SceneObject(parent.Stage, src.Name, parent);
         _rootCopy ??= copy;
+        _copies.Add(copy);
         _map[src] = copy;
         _map[src.Transform] = copy.Transform;
         var s = src.Transform;
@@ -63,14 +64,19 @@ public sealed class CloneMap
     }
 
     private SceneObject? _rootCopy;
+    private readonly List<SceneObject> _copies = new();
 
     private bool IsCopy(SceneObject o) => ReferenceEquals(o, _rootCopy);
 
-    private static void ActivateTree(SceneObject o)
+    // Parents before children. By the list of copies, not by walking the copy: an Awake or OnEnable may move
+    // a part of the copy elsewhere before its turn, and it must still wake where it went (if shown there).
+    private static void Activate(List<SceneObject> copies)
     {
-        if (!o.ActiveInHierarchy) return;
-        for (int i = 0; i < o.ComponentCount; i++) o.GetComponentAt(i).EnterActive();
-        for (int i = 0; i < o.ChildCount; i++) ActivateTree(o.GetChild(i));
+        foreach (var o in copies)
+        {
+            if (!o.ActiveInHierarchy || o.IsDestroyed) continue;
+            for (int i = 0; i < o.ComponentCount; i++) o.GetComponentAt(i).EnterActive();
+        }
     }
 
     private void RemapFields(Component copy)

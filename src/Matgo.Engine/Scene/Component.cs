@@ -29,10 +29,8 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (_owner is { ActiveInHierarchy: true, IsDestroyed: false })
-            {
-                if (value) EnterEnabled(); else ExitEnabled();
-            }
+            if (!value) ExitEnabled(); // also on an object already marked destroyed: it was told OnEnable
+            else if (_owner is { ActiveInHierarchy: true, IsDestroyed: false }) EnterEnabled();
         }
     }
 

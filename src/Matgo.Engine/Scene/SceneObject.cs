@@ -106,7 +106,11 @@ public sealed partial class SceneObject
             if (now) _components[i].EnterActive(); else _components[i].ExitActive();
             if (ActiveInHierarchy != now) return; // a callback toggled us again
         }
-        for (int i = 0; i < _children.Count; i++) _children[i].RefreshActive();
+        if (_children.Count == 0) return;
+        // A callback below may reorder the children or move one away, which would make a walk by index
+        // skip a sibling: walk a copy. Each child reads its state from its parent of the moment.
+        var children = _children.ToArray();
+        for (int i = 0; i < children.Length; i++) children[i].RefreshActive();
     }
 
     // ---- hierarchy ----
@@ -222,8 +226,20 @@ public sealed partial class SceneObject
             if (comp.EnabledCalled) comp.ExitActive();
             Stage.RunGuarded(comp.OnRemoved);
         }
-        // By index: an OnDestroy below may add children here, and those go too.
-        for (int i = 0; i < _children.Count; i++) _children[i].RemoveSubtree();
+        // Callbacks below may add children here, reorder them or move one away, so one pass by index can
+        // skip a sibling: pass again until every child still listed here is removed.
+        bool removedAny = true;
+        while (removedAny)
+        {
+            removedAny = false;
+            for (int i = 0; i < _children.Count; i++)
+            {
+                var child = _children[i];
+                if (child._removed) continue;
+                child.RemoveSubtree();
+                removedAny = true;
+            }
+        }
         Stage.UnindexName(this);
         _removed = true;
     }
