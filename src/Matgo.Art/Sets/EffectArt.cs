@@ -47,7 +47,7 @@ public sealed class EffectArt : IArtSet
             Add(GameUi + name, w, h, c => BannerPainter.Word(c, w, h, word, style, -5f, true, s), ppu);
         }
 
-        Add(GameUi + "eff_gwang_0", 720, 300, c => CaptionPainter.Kwang(c, "삼광"));
+        Add(GameUi + "eff_gwang_0", 720, 300, c => CaptionPainter.Kwang(c, "광!"));
         Add(GameUi + "eff_gwang_1", 720, 300, c => CaptionPainter.Kwang(c, "사광"));
 
         Add(GameUi + "eff_go_text_0", GoTextPainter.Width, GoTextPainter.Height, c => GoTextPainter.Paint(c, "고", false), 2.5f);
