@@ -125,6 +125,9 @@ public sealed class Stage
         list.Add(o);
     }
 
+    /// <summary>How many objects the name index holds (live ones and those not yet removed).</summary>
+    internal int IndexedObjectCount => _names.Values.Sum(static l => l.Count);
+
     internal void UnindexName(SceneObject o)
     {
         if (_names.TryGetValue(o.Name, out var list))

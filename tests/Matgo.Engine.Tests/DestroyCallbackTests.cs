@@ -76,6 +76,27 @@ public class DestroyCallbackTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_object_put_under_one_removed_in_an_earlier_frame_is_removed_too(bool moved)
+    {
+        var gone = _stage.CreateObject("gone");
+        gone.Destroy();
+        _stage.Step(Frame);
+        int indexed = _stage.IndexedObjectCount;
+
+        var late = moved ? _stage.CreateObject("late") : gone.CreateChild("late");
+        late.CreateChild("inner");
+        var counter = moved ? late.AddComponent<CountsDestroy>() : null;
+        if (moved) late.SetParent(gone);
+        _stage.Step(Frame);
+
+        Assert.Equal(indexed, _stage.IndexedObjectCount);
+        if (counter != null) Assert.Equal(1, counter.Destroyed);
+        Assert.Null(_stage.Find("inner"));
+    }
+
     private sealed class CountsDestroy : Behaviour
     {
         public int Destroyed;

@@ -32,6 +32,9 @@ public sealed partial class SceneObject
             ActiveInHierarchy = true;
         }
         stage.IndexName(this, null);
+        // Under an object already removed (one still held after its frame ended), nothing else would
+        // ever take this one out again.
+        if (parent is { _removed: true }) stage.QueueRemoval(this);
     }
 
     public Stage Stage { get; }
@@ -154,7 +157,11 @@ public sealed partial class SceneObject
         parent._children.Add(this);
         Transform.ForceDirty();
         if (keepWorld) Transform.SetWorldMatrix(world);
-        if (parent.IsDestroyed) MarkDestroyed();
+        if (parent.IsDestroyed)
+        {
+            MarkDestroyed();
+            if (parent._removed) Stage.QueueRemoval(this);
+        }
         else if (IsDestroyed) Stage.QueueRemoval(this); // taken out of a dying subtree: it still goes this frame
         RefreshActive();
     }
