@@ -45,26 +45,46 @@ public sealed class FilePreferences : IPreferences
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>Whether the latest <see cref="Save"/> reached the disk (false before the first one).</summary>
+    public bool LastSaveSucceeded { get; private set; }
+
     /// <summary>Writes the store to disk; a failure is logged and the store stays in memory.</summary>
     public void Save()
     {
+        LastSaveSucceeded = false;
         try
         {
             Directory.CreateDirectory(Folder);
             WriteDurably(TempPath, Serialize(_values));
-            if (!_keepBackup && File.Exists(FilePath))
-            {
-                WriteDurably(BackupTempPath, File.ReadAllBytes(FilePath));
-                File.Move(BackupTempPath, BackupPath, overwrite: true);
-            }
+            if (!_keepBackup && File.Exists(FilePath)) KeepCurrentAsBackup();
             File.Move(TempPath, FilePath, overwrite: true);
             DirectorySync.Flush(Folder);
             _keepBackup = false;
+            LastSaveSucceeded = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("preferences could not be saved to " + FilePath + ": " + e.Message);
+            // A half-written temporary file only takes space a full disk does not have.
+            DeleteQuietly(TempPath);
+            DeleteQuietly(BackupTempPath);
         }
+    }
+
+    // The file there now becomes the backup. A second name for it costs no space (a disk with room for
+    // one new copy still takes the save); a copy is the fallback where links cannot be made.
+    private void KeepCurrentAsBackup()
+    {
+        DeleteQuietly(BackupTempPath);
+        if (!HardLink.TryCreate(FilePath, BackupTempPath))
+            WriteDurably(BackupTempPath, File.ReadAllBytes(FilePath));
+        File.Move(BackupTempPath, BackupPath, overwrite: true);
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private void Load()
