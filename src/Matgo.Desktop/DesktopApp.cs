@@ -24,10 +24,26 @@ public static class DesktopApp
 {
     public const string LogFileName = "matgo.log";
 
+    /// <summary>The exit code when another game already runs on the same data folder.</summary>
+    public const int ExitDataFolderInUse = 3;
+
     public static int Run(DesktopOptions options)
     {
         var started = Stopwatch.StartNew();
         var dataDir = DataFolder.Resolve(options.DataDir);
+        // Held to the end, past the last save: a second game on this folder would write over our progress.
+        using var folderLock = DataFolderLock.Acquire(dataDir);
+        switch (folderLock.State)
+        {
+            case DataFolderLockState.HeldByAnother:
+                Log.Error(folderLock.Message + "; this one exits (close the other window to play here)");
+                return ExitDataFolderInUse;
+            case DataFolderLockState.Unavailable:
+                Log.Error(folderLock.Message + "; the game does not start, as nothing played could be kept " +
+                          "(give a folder that can be written with --data-dir or " + DataFolder.EnvironmentVariable + ")");
+                return 1;
+        }
+
         Log.OpenFile(Path.Combine(dataDir, LogFileName));
         Log.Line($"Matgo starting; data folder {dataDir}" + (options.Seed is { } seed ? $", seed {seed}" : ""));
         var store = new FilePreferences(dataDir);
@@ -119,7 +135,9 @@ public static class DesktopApp
                 exitCode = 1;
             }
             store.Save();
-            Log.Line("preferences saved to " + store.FilePath);
+            if (store.LastSaveSucceeded) Log.Line("preferences saved to " + store.FilePath);
+            else exitCode = 1; // the store has said why
+
         }
 
         Log.CloseFile();

@@ -1,0 +1,84 @@
+namespace Matgo.Desktop.Tests;
+
+/// <summary>The real executable and the player's data folder: one game per folder, and no save claimed that did not happen.</summary>
+public class DataFolderTests
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
+
+    [SkippableFact]
+    public void A_second_game_on_the_same_data_folder_exits_with_a_reason_and_leaves_the_first_ones_store_alone()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var data = temp.File("맞고 data");
+        var store = Path.Combine(data, "prefs.json");
+        using var first = GameProcess.Start(["--data-dir", data]);
+        Assert.True(first.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + first.Output);
+        var storeBefore = Inode(store);
+
+        using var second = GameProcess.Start(["--data-dir", data]);
+        var code = second.WaitForExit(Limit);
+
+        Assert.True(code == DesktopApp.ExitDataFolderInUse, $"exit code {code}; output:\n{second.Output}");
+        Assert.Contains("another Matgo is already running with the data folder " + data, second.Output);
+        Assert.DoesNotContain("start-up: first frame", second.Output);
+        // Every save puts a new file in place: the same file means the second game wrote nothing.
+        Assert.Equal(storeBefore, Inode(store));
+
+        var window = Assert.Single(Matgo.Desktop.Window.X11Close.WindowsOfProcess(first.Id));
+        Assert.True(Matgo.Desktop.Window.X11Close.RequestClose(window));
+        Assert.Equal(0, first.WaitForExit(Limit));
+        Assert.Contains("preferences saved", first.Output);
+        Assert.NotEqual(storeBefore, Inode(store));
+
+        // Once the first has gone, the folder is free again.
+        using var third = GameProcess.Start(["--data-dir", data, "--screenshot", temp.File("shot.png"), "--after", "0.2"]);
+        Assert.True(third.WaitForExit(Limit) == 0, "the folder stayed locked; output:\n" + third.Output);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_stops_the_game_before_any_play_with_a_reason()
+    {
+        using var temp = new TempFolder();
+        var notAFolder = temp.File("data");
+        File.WriteAllText(notAFolder, "mine");
+        using var game = GameProcess.Start(["--data-dir", notAFolder], new Dictionary<string, string?> { ["DISPLAY"] = null });
+
+        var code = game.WaitForExit(Limit);
+
+        Assert.True(code == 1, $"exit code {code}; output:\n{game.Output}");
+        Assert.Contains("the data folder " + notAFolder + " cannot be used", game.Output);
+        Assert.DoesNotContain("no display", game.Output);
+        Assert.Equal("mine", File.ReadAllText(notAFolder));
+    }
+
+    [SkippableFact]
+    public void A_save_at_close_that_fails_is_reported_as_failed_not_as_saved()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        using var game = GameProcess.Start(["--data-dir", data]);
+        Assert.True(game.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + game.Output);
+
+        // The folder goes away while the game runs and a file takes its place.
+        Directory.Delete(data, recursive: true);
+        File.WriteAllText(data, "in the way");
+        Assert.True(Matgo.Desktop.Window.X11Close.RequestClose(Assert.Single(Matgo.Desktop.Window.X11Close.WindowsOfProcess(game.Id))));
+
+        var code = game.WaitForExit(Limit);
+        Assert.True(code == 1, $"exit code {code}; output:\n{game.Output}");
+        Assert.Contains("preferences could not be saved", game.Output);
+        Assert.DoesNotContain("preferences saved", game.Output);
+    }
+
+    private static long Inode(string path)
+    {
+        Assert.True(File.Exists(path), "no store file at " + path);
+        var info = new System.Diagnostics.ProcessStartInfo("stat", ["-c", "%i", path]) { RedirectStandardOutput = true };
+        using var stat = System.Diagnostics.Process.Start(info)!;
+        var text = stat.StandardOutput.ReadToEnd();
+        stat.WaitForExit();
+        return long.Parse(text.Trim(), System.Globalization.CultureInfo.InvariantCulture);
+    }
+}
