@@ -11,6 +11,8 @@ public static class TestProgram
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == SaveLoopChild.Mode) return SaveLoopChild.Run(args[1]);
+        if (args.Length == 3 && args[0] == StopAtStepChild.Mode && Enum.TryParse<Matgo.Engine.Prefs.SaveStep>(args[2], out var step))
+            return StopAtStepChild.Run(args[1], step);
         Console.Error.WriteLine("unknown helper mode");
         return 2;
     }

@@ -45,6 +45,9 @@ public sealed class FilePreferences : IPreferences
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>Called at each step of a save; the kill tests stop a process there.</summary>
+    internal static Action<SaveStep>? SaveStepReached;
+
     /// <summary>Whether the latest <see cref="Save"/> reached the disk (false before the first one).</summary>
     public bool LastSaveSucceeded { get; private set; }
 
@@ -56,8 +59,10 @@ public sealed class FilePreferences : IPreferences
         {
             Directory.CreateDirectory(Folder);
             WriteDurably(TempPath, Serialize(_values));
+            SaveStepReached?.Invoke(SaveStep.TempWritten);
             if (!_keepBackup && File.Exists(FilePath)) KeepCurrentAsBackup();
             File.Move(TempPath, FilePath, overwrite: true);
+            SaveStepReached?.Invoke(SaveStep.FileReplaced);
             DirectorySync.Flush(Folder);
             _keepBackup = false;
             LastSaveSucceeded = true;
@@ -78,7 +83,11 @@ public sealed class FilePreferences : IPreferences
         DeleteQuietly(BackupTempPath);
         if (!HardLink.TryCreate(FilePath, BackupTempPath))
             WriteDurably(BackupTempPath, File.ReadAllBytes(FilePath));
+        SaveStepReached?.Invoke(SaveStep.BackupTempMade);
         File.Move(BackupTempPath, BackupPath, overwrite: true);
+        // A rename onto another name of the same file (left so by a save killed just here) does nothing.
+        DeleteQuietly(BackupTempPath);
+        SaveStepReached?.Invoke(SaveStep.BackupReplaced);
     }
 
     private static void DeleteQuietly(string path)

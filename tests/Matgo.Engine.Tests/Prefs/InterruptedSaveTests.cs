@@ -5,8 +5,9 @@ using Matgo.Engine.Prefs;
 namespace Matgo.Engine.Tests.Prefs;
 
 /// <summary>
-/// A child process saves the store in a loop and is killed (SIGKILL on Unix) at a random moment;
-/// afterwards the file must load whole, with every key from one and the same save.
+/// A child process saves the store and is killed (SIGKILL on Unix): at random moments of a save loop,
+/// and at each step of a save in turn. Afterwards the file must load whole, with every key from one
+/// and the same save, and the next save must go through.
 /// </summary>
 public sealed class InterruptedSaveTests : IDisposable
 {
@@ -27,9 +28,9 @@ public sealed class InterruptedSaveTests : IDisposable
         });
         var random = new Random(20261223);
         int lastGeneration = 0;
-        for (int round = 0; round < 6; round++)
+        for (int round = 0; round < 20; round++)
         {
-            RunChildAndKill(TimeSpan.FromMilliseconds(random.Next(5, 60)));
+            RunChildAndKill(TimeSpan.FromMilliseconds(random.Next(2, 40)));
 
             var store = new FilePreferences(_folder);
             Assert.Empty(errors);
@@ -41,7 +42,45 @@ public sealed class InterruptedSaveTests : IDisposable
         }
     }
 
-    private void RunChildAndKill(TimeSpan runFor)
+    public static TheoryData<string> Steps => new(Enum.GetNames<SaveStep>());
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_save_killed_at_each_step_leaves_the_last_or_the_new_generation_whole(string stepName)
+    {
+        var errors = new List<string>();
+        using var listen = Log.Listen((text, error) =>
+        {
+            if (error && text.Contains(_folder)) lock (errors) errors.Add(text);
+        });
+        var step = Enum.Parse<SaveStep>(stepName);
+
+        RunChildAndKill(TimeSpan.Zero, StopAtStepChild.AtLine(step), StopAtStepChild.Mode, _folder, stepName);
+
+        var store = new FilePreferences(_folder);
+        Assert.Empty(errors);
+        int generation = int.Parse(store.GetString("generation"));
+        // Until the new file is renamed into place the old one stands; after, the new one.
+        Assert.Equal(step == SaveStep.FileReplaced ? 3 : 2, generation);
+        for (int k = 0; k < StopAtStepChild.KeyCount; k++)
+            Assert.Equal(StopAtStepChild.ValueOf(generation, k), store.GetString("key_" + k));
+        var backup = FilePreferences.Parse(File.ReadAllBytes(store.BackupPath));
+        Assert.NotNull(backup);
+        Assert.Equal(StopAtStepChild.ValueOf(int.Parse(backup["generation"]), 0), backup["key_0"]);
+
+        store.SetString("generation", "4");
+        store.Save();
+        Assert.True(store.LastSaveSucceeded);
+        Assert.Equal("4", new FilePreferences(_folder).GetString("generation"));
+        Assert.Equal(generation.ToString(), FilePreferences.Parse(File.ReadAllBytes(store.BackupPath))!["generation"]);
+        Assert.Equal([FilePreferences.DefaultFileName, FilePreferences.DefaultFileName + ".bak"],
+            Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    private void RunChildAndKill(TimeSpan runFor) =>
+        RunChildAndKill(runFor, SaveLoopChild.ReadyLine, SaveLoopChild.Mode, _folder);
+
+    private static void RunChildAndKill(TimeSpan runFor, string readyLine, params string[] args)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -51,20 +90,19 @@ public sealed class InterruptedSaveTests : IDisposable
         };
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(typeof(SaveLoopChild).Assembly.Location);
-        start.ArgumentList.Add(SaveLoopChild.Mode);
-        start.ArgumentList.Add(_folder);
+        foreach (var a in args) start.ArgumentList.Add(a);
         using var child = Process.Start(start)!;
         try
         {
             var ready = child.StandardOutput.ReadLineAsync();
-            if (!ready.Wait(TimeSpan.FromSeconds(30)) || ready.Result != SaveLoopChild.ReadyLine)
-                Assert.Fail("the saving child did not start: " + child.StandardError.ReadToEnd());
+            if (!ready.Wait(TimeSpan.FromSeconds(30)) || ready.Result != readyLine)
+                Assert.Fail($"the saving child did not get to '{readyLine}': {(ready.IsCompleted ? ready.Result : "")} {child.StandardError.ReadToEnd()}");
             Thread.Sleep(runFor);
             Assert.False(child.HasExited, "the saving child stopped by itself");
         }
         finally
         {
-            child.Kill(entireProcessTree: true);
+            child.Kill(entireProcessTree: true); // SIGKILL on Unix
             child.WaitForExit();
         }
     }
