@@ -72,6 +72,46 @@ public class DataFolderTests
         Assert.DoesNotContain("preferences saved", game.Output);
     }
 
+    // SIGKILL at random moments of start-up, play and the save at close: the store is whole every
+    // time, and the lock goes with the process, so the next start is never turned away.
+    [SkippableFact]
+    public void A_game_killed_at_any_moment_leaves_a_whole_store_and_no_stale_lock()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        var random = new Random(20261223);
+        var errors = new List<string>();
+        using var listen = Matgo.Engine.Logging.Log.Listen((text, error) => { if (error) lock (errors) errors.Add(text); });
+        for (int round = 0; round < 6; round++)
+        {
+            using (var game = GameProcess.Start(["--data-dir", data]))
+            {
+                Assert.True(game.WaitForOutput(round % 2 == 0 ? "Matgo starting" : "start-up: first frame", Limit),
+                    $"round {round}: the game did not start; output:\n{game.Output}");
+                Thread.Sleep(random.Next(0, 300));
+                if (round % 3 == 2) kill(game.Id, 15 /* SIGTERM: the save at close begins */);
+                Thread.Sleep(random.Next(0, 30));
+                kill(game.Id, 9 /* SIGKILL; after a SIGTERM the game may have closed already */);
+                game.WaitForExit(Limit);
+            }
+
+            if (File.Exists(Path.Combine(data, "prefs.json")) || File.Exists(Path.Combine(data, "prefs.json.bak")))
+            {
+                var store = new Matgo.Engine.Prefs.FilePreferences(data);
+                Assert.True(store.HasKey("_firstPlay"), $"round {round}: the first-run values are not there");
+            }
+        }
+        Assert.DoesNotContain(errors, e => e.Contains(data));
+
+        using var last = GameProcess.Start(["--data-dir", data, "--screenshot", temp.File("shot.png"), "--after", "0.2"]);
+        Assert.True(last.WaitForExit(Limit) == 0, "the game did not start after the kills; output:\n" + last.Output);
+        Assert.Contains("preferences saved", last.Output);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
+
     private static long Inode(string path)
     {
         Assert.True(File.Exists(path), "no store file at " + path);
