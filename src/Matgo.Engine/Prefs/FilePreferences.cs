@@ -104,7 +104,7 @@ public sealed class FilePreferences : IPreferences
         if (mainExists)
         {
             Log.Error("preferences file does not parse: " + FilePath + " (" + problem + ")");
-            KeepBrokenCopy();
+            KeepBrokenCopy(FilePath, BrokenCopyPath);
         }
 
         bool backupExists = File.Exists(BackupPath);
@@ -116,7 +116,11 @@ public sealed class FilePreferences : IPreferences
             _keepBackup = true;
             return;
         }
-        if (backupExists) Log.Error("preferences backup does not parse either: " + BackupPath + " (" + backupProblem + ")");
+        if (backupExists)
+        {
+            Log.Error("preferences backup does not parse either: " + BackupPath + " (" + backupProblem + ")");
+            KeepBrokenCopy(BackupPath, BackupPath + ".broken");
+        }
         if (mainExists)
         {
             Log.Error("preferences start empty: " + FilePath);
@@ -126,13 +130,13 @@ public sealed class FilePreferences : IPreferences
 
     public string BrokenCopyPath => FilePath + ".broken";
 
-    // The next save replaces the broken file; a copy stays beside it so nothing is lost for good.
-    private void KeepBrokenCopy()
+    // The next saves replace a broken file; a copy stays beside it so nothing is lost for good.
+    private static void KeepBrokenCopy(string broken, string copy)
     {
         try
         {
-            File.Copy(FilePath, BrokenCopyPath, overwrite: true);
-            Log.Line("broken preferences file kept as " + BrokenCopyPath);
+            File.Copy(broken, copy, overwrite: true);
+            Log.Line("broken preferences file kept as " + copy);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -77,4 +77,29 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal("played", new FilePreferences(_folder).GetString("v"));
         Assert.Equal("good", FilePreferences.Parse(File.ReadAllBytes(BackupFile))!["v"]);
     }
+
+    // With both files broken the game starts over; the two saves of a first start would otherwise
+    // leave no trace of the backup, which may hold more than the file did.
+    [Fact]
+    public void With_file_and_backup_broken_both_are_kept_aside_through_the_saves_of_a_fresh_start()
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(MainFile, "{\"v\": \"main\"");
+        File.WriteAllText(BackupFile, "{\"v\": \"backup\"");
+
+        var store = new FilePreferences(_folder);
+        Assert.Empty(store.Keys);
+        store.SetString("v", "fresh");
+        store.Save();
+        store.Save();
+        store.Save();
+
+        Assert.Equal("{\"v\": \"main\"", File.ReadAllText(store.BrokenCopyPath));
+        Assert.Equal("{\"v\": \"backup\"", File.ReadAllText(store.BackupPath + ".broken"));
+        Assert.Contains(_errors, e => e.Contains("backup does not parse"));
+
+        // A later start on good files leaves both copies as they are.
+        _ = new FilePreferences(_folder);
+        Assert.Equal("{\"v\": \"backup\"", File.ReadAllText(store.BackupPath + ".broken"));
+    }
 }
