@@ -15,12 +15,16 @@ internal static class BannerPainter
         var c = new SKPoint(w / 2f, h / 2f);
         Glow(canvas, w, h, style.FillBottom);
 
-        canvas.Save();
-        canvas.RotateDegrees(tilt, c.X, c.Y);
-        if (ribbon) Ribbon(canvas, w, h, style);
-        var box = ribbon ? new SKRect(w * 0.12f, h * 0.16f, w * 0.88f, h * 0.8f) : new SKRect(w * 0.08f, h * 0.1f, w * 0.92f, h * 0.86f);
-        Lettering.Draw(canvas, word, box, style);
-        canvas.Restore();
+        if (ribbon)
+        {
+            canvas.Save();
+            canvas.RotateDegrees(tilt, c.X, c.Y);
+            Ribbon(canvas, w, h, style);
+            canvas.Restore();
+        }
+
+        var box = ribbon ? new SKRect(w * 0.06f, h * 0.04f, w * 0.94f, h * 0.96f) : new SKRect(w * 0.02f, h * 0.03f, w * 0.98f, h * 0.97f);
+        Lettering.Draw(canvas, word, box, style, tilt);
         Sparkles(canvas, w, h, seed);
     }
 
@@ -66,7 +70,9 @@ internal static class BannerPainter
         foreach (var s in spots)
         {
             var size = Math.Min(w, h) * (0.06f + 0.05f * (float)rnd.NextDouble());
-            UiShapes.Sparkle(canvas, s.X * w + (float)(rnd.NextDouble() - 0.5) * w * 0.05f, s.Y * h, size, UiPalette.GoldLight);
+            var x = s.X * w + (float)(rnd.NextDouble() - 0.5) * w * 0.05f;
+            // Whole sparkles only: none is cut by the picture's edge.
+            UiShapes.Sparkle(canvas, Math.Clamp(x, size + 2, w - size - 2), Math.Clamp(s.Y * h, size + 2, h - size - 2), size, UiPalette.GoldLight);
         }
     }
 

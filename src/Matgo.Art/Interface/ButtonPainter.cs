@@ -40,6 +40,6 @@ internal static class ButtonPainter
     public static void Labelled(SKCanvas canvas, int w, int h, SKColor top, SKColor bottom, string word, LetterStyle style)
     {
         Wide(canvas, w, h, top, bottom, UiPalette.Gold);
-        Lettering.Draw(canvas, word, new SKRect(w * 0.2f, h * 0.2f, w * 0.8f, h * 0.7f), style);
+        Lettering.Draw(canvas, word, new SKRect(w * 0.16f, h * 0.1f, w * 0.84f, h * 0.84f), style);
     }
 }

@@ -87,7 +87,7 @@ internal static class HudPainter
         }
 
         canvas.Restore();
-        Lettering.Draw(canvas, "빅찬스!", new SKRect(w * 0.14f, h * 0.2f, w * 0.86f, h * 0.8f), LetterStyle.Gold);
+        Lettering.Draw(canvas, "대박찬스!", new SKRect(w * 0.06f, h * 0.1f, w * 0.94f, h * 0.9f), LetterStyle.Gold);
     }
 
     /// <summary>The full-screen blocker: translucent black, a little deeper towards the edges. Stretch it over the screen.</summary>
