@@ -47,6 +47,26 @@ internal static class Lettering
         return path;
     }
 
+    /// <summary>
+    /// Like <see cref="Draw(SKCanvas, string, SKRect, LetterStyle, float, string)"/>, but at the size at which
+    /// every text of <paramref name="family"/> would fit, so pictures shown side by side (digits) match.
+    /// </summary>
+    public static void DrawAlike(SKCanvas canvas, string text, IEnumerable<string> family, SKRect box, LetterStyle style, float tilt = 0)
+    {
+        var height = family.Append(text).Min(t =>
+        {
+            using var p = Fit(t, box, style, tilt);
+            return p.TightBounds.Height;
+        });
+        using var path = Fit(text, box, style, tilt);
+        var b = path.TightBounds;
+        if (b.Height > height) path.Transform(SKMatrix.CreateScale(height / b.Height, height / b.Height, b.MidX, b.MidY));
+        canvas.Save();
+        canvas.RotateDegrees(tilt, box.MidX, box.MidY);
+        Draw(canvas, path, style);
+        canvas.Restore();
+    }
+
     private static float OutlineOf(float glyphHeight, LetterStyle style) => Math.Max(2f, glyphHeight * style.OutlineRatio);
 
     /// <summary>How far the outline and the visible part of the shadow reach beyond the glyphs on each side.</summary>

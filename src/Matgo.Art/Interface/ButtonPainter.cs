@@ -12,7 +12,7 @@ internal static class ButtonPainter
         var r = new SKRect(6, 4, w - 6, h - 12);
         var radius = r.Height * 0.42f;
         UiShapes.DropShadow(canvas, r, radius, 7, 5);
-        UiShapes.Plate(canvas, r, radius, top, bottom, rim, UiPalette.GoldLight, 7f);
+        UiShapes.Plate(canvas, r, radius, top, bottom, rim, UiPalette.GoldLight, 7f, UiKit.WideButtonBorder);
     }
 
     public static void Round(SKCanvas canvas, int size, SKColor top, SKColor bottom)

@@ -44,7 +44,9 @@ internal static class MarkPainter
 
     public static void Digit(SKCanvas canvas, int w, int h, string digits)
     {
-        Lettering.Draw(canvas, digits, new SKRect(2, 2, w - 2, h - 2), LetterStyle.Gold);
+        // All digits of one width share one size, so a readout of several images reads evenly.
+        var family = Enumerable.Range(0, 10).Select(d => new string((char)('0' + d), digits.Length));
+        Lettering.DrawAlike(canvas, digits, family, new SKRect(2, 2, w - 2, h - 2), LetterStyle.Gold);
     }
 
     /// <summary>Our own neutral age information badge: an "i" roundel over "모든 연령", in a teal frame.</summary>

@@ -27,7 +27,8 @@ internal static class PanelPainter
     {
         var r = new SKRect(10, 8, w - 10, h - 16);
         UiShapes.DropShadow(canvas, r, 56, 8, 8);
-        using (var body = Paints.Radial(new SKPoint(w / 2f, h * 0.4f), Math.Max(w, h) * 0.7f, [UiPalette.Felt, UiPalette.FeltDeep]))
+        // A vertical gradient: it stretches cleanly as a 9-slice, where a radial one leaves streaks.
+        using (var body = Paints.Vertical(r, UiPalette.Felt, UiPalette.FeltDeep))
             canvas.DrawRoundRect(r, 56, 56, body);
         using (var frame = Paints.Vertical(r, UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark))
         {
