@@ -5,27 +5,28 @@ using Matgo.Art.Rendering;
 namespace Matgo.Art.Tests;
 
 /// <summary>
-/// Free-standing captions and marks are shown over the table at any position and scale, so nothing
+/// Captions, marks and kit pieces are shown over the table at any position and scale, so nothing
 /// they paint (lettering, outline, shadow, glow, sparkles) may reach the picture's edge: if it does,
-/// the edge cuts it into a hard line.
+/// the edge cuts it into a hard line. Only the pieces made to fill their rectangle are exempt.
 /// </summary>
 public class CaptionEdgeTests
 {
     private static readonly ArtCatalogue Catalogue = ArtCatalogue.CreateDefault();
 
-    private static readonly string[] Prefixes = ["Images/03_GameUI/", "Image/Game/"];
+    private static readonly string[] Prefixes = ["Images/03_GameUI/", "Image/Game/", "Images/UI/"];
 
-    private static readonly string[] Marks = [UiKit.BigChanceMarker, UiKit.Versus, UiKit.TitleLogo, UiKit.ItemUseBanner, UiKit.MarkBankrupt, UiKit.Sparkle];
+    /// <summary>Pieces that fill their rectangle edge to edge by design.</summary>
+    private static readonly string[] Fills = [UiKit.Blocker, UiKit.GaugeFill, UiKit.ItemCoolOverlay];
 
     private static readonly List<string> CaptionPaths = Catalogue.Images.Keys
-        .Where(p => Prefixes.Any(x => p.StartsWith(x, StringComparison.Ordinal))).Concat(Marks).Order(StringComparer.Ordinal).ToList();
+        .Where(p => Prefixes.Any(x => p.StartsWith(x, StringComparison.Ordinal)) && !Fills.Contains(p)).Order(StringComparer.Ordinal).ToList();
 
     public static TheoryData<string> Captions() => new(CaptionPaths);
 
     [Fact]
     public void The_captions_include_every_effect_text()
     {
-        foreach (var p in new[] { "Images/03_GameUI/eff_gwang_0", "Images/03_GameUI/eff_go_text_10", "Images/03_GameUI/goNumber_4", "Images/03_GameUI/Banner_Godori", "Image/Game/LevelUP/Text_LevelUP", UiKit.Versus })
+        foreach (var p in new[] { "Images/03_GameUI/eff_gwang_0", "Images/03_GameUI/eff_go_text_10", "Images/03_GameUI/goNumber_4", "Images/03_GameUI/Banner_Godori", "Image/Game/LevelUP/Text_LevelUP", UiKit.Versus, UiKit.ButtonPrimary, UiKit.PopupFrame })
             Assert.Contains(p, CaptionPaths);
     }
 

@@ -47,7 +47,7 @@ internal static class ExtrasPainter
         var r = new SKRect(16, 16, w - 16, h - 16);
         using (var glow = Paints.Stroke(UiPalette.GoldLight.WithAlpha(0xA0), 14))
         {
-            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7);
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4.5f);
             canvas.DrawRoundRect(r, 26, 26, glow);
         }
 

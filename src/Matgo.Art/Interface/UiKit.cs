@@ -53,7 +53,7 @@ public static class UiKit
     public static IReadOnlyList<string> IconNames => IconPainter.Names;
 
     /// <summary>The wide buttons' border: their rounded ends and the bottom of their gloss lie inside it.</summary>
-    public const int WideButtonBorder = 69;
+    public const int WideButtonBorder = 70;
 
     private static readonly Dictionary<string, int> Borders = new(StringComparer.Ordinal)
     {
