@@ -10,7 +10,8 @@ namespace Matgo.Art.Effects;
 /// </summary>
 internal static class BannerPainter
 {
-    public static void Word(SKCanvas canvas, int w, int h, string word, LetterStyle style, float tilt = -5f, bool ribbon = true, int seed = 1)
+    /// <summary>The word banner; <paramref name="festive"/> false leaves out the sparkles (a drawn hand is no celebration).</summary>
+    public static void Word(SKCanvas canvas, int w, int h, string word, LetterStyle style, float tilt = -5f, bool ribbon = true, int seed = 1, bool festive = true)
     {
         var c = new SKPoint(w / 2f, h / 2f);
         Glow(canvas, w, h, style.FillBottom);
@@ -25,7 +26,7 @@ internal static class BannerPainter
 
         var box = ribbon ? new SKRect(w * 0.06f, h * 0.04f, w * 0.94f, h * 0.96f) : new SKRect(w * 0.02f, h * 0.03f, w * 0.98f, h * 0.97f);
         Lettering.Draw(canvas, word, box, style, tilt);
-        Sparkles(canvas, w, h, seed);
+        if (festive) Sparkles(canvas, w, h, seed);
     }
 
     /// <summary>A soft elliptical glow that fades out fully before the canvas edge.</summary>
