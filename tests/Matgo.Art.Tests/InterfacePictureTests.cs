@@ -59,6 +59,31 @@ public class InterfacePictureTests
         Assert.True(corner.A > centre.A, "edges should be darker than the centre");
     }
 
+    [Fact]
+    public void Single_digit_images_share_one_height_so_a_readout_of_several_reads_evenly()
+    {
+        var heights = Enumerable.Range(0, 10)
+            .Select(d => InkHeight(ArtRasterizer.Render(Catalogue.Images[InterfaceArt.DigitPrefix + d])))
+            .ToList();
+        Assert.True(heights.Max() - heights.Min() <= heights.Max() * 0.04, "digit heights " + string.Join(", ", heights));
+    }
+
+    /// <summary>Height of the glyphs' gold fill (bright pixels), not of the dark outline around it.</summary>
+    private static int InkHeight(ArtRaster raster)
+    {
+        int top = raster.Height, bottom = -1;
+        for (var y = 0; y < raster.Height; y++)
+        for (var x = 0; x < raster.Width; x++)
+        {
+            var (red, _, _, alpha) = raster.Pixel(x, y);
+            if (alpha < 200 || red < 200) continue;
+            top = Math.Min(top, y);
+            bottom = Math.Max(bottom, y);
+        }
+
+        return bottom - top + 1;
+    }
+
     private static double MeanSaturation(ArtRaster raster)
     {
         double sum = 0;

@@ -10,18 +10,23 @@ namespace Matgo.Art.Effects;
 /// </summary>
 internal static class BannerPainter
 {
-    public static void Word(SKCanvas canvas, int w, int h, string word, LetterStyle style, float tilt = -5f, bool ribbon = true, int seed = 1)
+    /// <summary>The word banner; <paramref name="festive"/> false leaves out the sparkles (a drawn hand is no celebration).</summary>
+    public static void Word(SKCanvas canvas, int w, int h, string word, LetterStyle style, float tilt = -5f, bool ribbon = true, int seed = 1, bool festive = true)
     {
         var c = new SKPoint(w / 2f, h / 2f);
         Glow(canvas, w, h, style.FillBottom);
 
-        canvas.Save();
-        canvas.RotateDegrees(tilt, c.X, c.Y);
-        if (ribbon) Ribbon(canvas, w, h, style);
-        var box = ribbon ? new SKRect(w * 0.12f, h * 0.16f, w * 0.88f, h * 0.8f) : new SKRect(w * 0.08f, h * 0.1f, w * 0.92f, h * 0.86f);
-        Lettering.Draw(canvas, word, box, style);
-        canvas.Restore();
-        Sparkles(canvas, w, h, seed);
+        if (ribbon)
+        {
+            canvas.Save();
+            canvas.RotateDegrees(tilt, c.X, c.Y);
+            Ribbon(canvas, w, h, style);
+            canvas.Restore();
+        }
+
+        var box = ribbon ? new SKRect(w * 0.06f, h * 0.04f, w * 0.94f, h * 0.96f) : new SKRect(w * 0.02f, h * 0.03f, w * 0.98f, h * 0.97f);
+        Lettering.Draw(canvas, word, box, style, tilt);
+        if (festive) Sparkles(canvas, w, h, seed);
     }
 
     /// <summary>A soft elliptical glow that fades out fully before the canvas edge.</summary>
@@ -66,7 +71,9 @@ internal static class BannerPainter
         foreach (var s in spots)
         {
             var size = Math.Min(w, h) * (0.06f + 0.05f * (float)rnd.NextDouble());
-            UiShapes.Sparkle(canvas, s.X * w + (float)(rnd.NextDouble() - 0.5) * w * 0.05f, s.Y * h, size, UiPalette.GoldLight);
+            var x = s.X * w + (float)(rnd.NextDouble() - 0.5) * w * 0.05f;
+            // Whole sparkles only: none is cut by the picture's edge.
+            UiShapes.Sparkle(canvas, Math.Clamp(x, size + 2, w - size - 2), Math.Clamp(s.Y * h, size + 2, h - size - 2), size, UiPalette.GoldLight);
         }
     }
 

@@ -27,10 +27,9 @@ internal static class GoTextPainter
             BannerPainter.Glow(canvas, Width, Height, UiPalette.GoldLight);
         }
 
-        canvas.Save();
-        canvas.RotateDegrees(-6, c.X, c.Y);
-        Lettering.Draw(canvas, text, new SKRect(Width * 0.14f, Height * 0.1f, Width * 0.86f, Height * 0.78f), hot ? LetterStyle.Fire : LetterStyle.Red);
-        canvas.Restore();
+        // Single-digit counts share one size; the word and "10" fill the picture.
+        var family = text.Length == 1 && char.IsAsciiDigit(text[0]) ? Enumerable.Range(1, 9).Select(d => d.ToString(System.Globalization.CultureInfo.InvariantCulture)) : [];
+        Lettering.DrawAlike(canvas, text, family, new SKRect(Width * 0.04f, Height * 0.02f, Width * 0.96f, Height * 0.98f), hot ? LetterStyle.Fire : LetterStyle.Red, -6);
         UiShapes.Sparkle(canvas, Width * 0.84f, Height * 0.18f, Height * 0.09f, UiPalette.GoldLight);
         UiShapes.Sparkle(canvas, Width * 0.14f, Height * 0.82f, Height * 0.07f, UiPalette.GoldLight);
     }

@@ -22,9 +22,6 @@ internal static class HitPainter
         using (var inner = UiShapes.Burst(c, r * 0.7f, r * 0.48f, 12, 5, 4))
         using (var f2 = Paints.Fill(SKColors.White.WithAlpha(0xC0)))
             canvas.DrawPath(inner, f2);
-        canvas.Save();
-        canvas.RotateDegrees(-10, c.X, c.Y);
-        Lettering.Draw(canvas, "딱!", new SKRect(c.X - r * 0.62f, c.Y - r * 0.42f, c.X + r * 0.62f, c.Y + r * 0.42f), LetterStyle.Red);
-        canvas.Restore();
+        Lettering.Draw(canvas, "딱!", new SKRect(c.X - r * 0.78f, c.Y - r * 0.6f, c.X + r * 0.78f, c.Y + r * 0.6f), LetterStyle.Red, -10);
     }
 }

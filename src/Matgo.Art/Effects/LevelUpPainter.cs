@@ -16,7 +16,9 @@ internal static class LevelUpPainter
 
     public static void Caption(SKCanvas canvas, int frame)
     {
-        var box = new SKRect(CaptionWidth * 0.08f, CaptionHeight * 0.14f, CaptionWidth * 0.92f, CaptionHeight * 0.7f);
+        // The first frame flashes in a little smaller than the rest.
+        var box = new SKRect(CaptionWidth * 0.03f, CaptionHeight * 0.03f, CaptionWidth * 0.97f, CaptionHeight * 0.78f);
+        if (frame == 0) box = UiShapes.Inset(box, box.Height * 0.07f);
         var style = frame switch
         {
             0 => LetterStyle.Flash,
@@ -27,16 +29,14 @@ internal static class LevelUpPainter
         canvas.RotateDegrees(-4, CaptionWidth / 2f, CaptionHeight / 2f);
         if (frame >= 3)
         {
-            var band = new SKRect(CaptionWidth * 0.26f, CaptionHeight * 0.7f, CaptionWidth * 0.74f, CaptionHeight * 0.94f);
+            var band = new SKRect(CaptionWidth * 0.28f, CaptionHeight * 0.68f, CaptionWidth * 0.72f, CaptionHeight * 0.9f);
             UiShapes.DropShadow(canvas, band, 16, 5, 4);
             UiShapes.Plate(canvas, band, 16, UiPalette.CrimsonLight, UiPalette.CrimsonDark, UiPalette.Gold, UiPalette.GoldLight, 4);
             Lettering.Label(canvas, "레벨 업", UiShapes.Inset(band, 12), UiPalette.Cream, UiPalette.Ink.WithAlpha(0x90));
         }
 
-        var scale = frame == 0 ? 0.86f : 1f;
-        canvas.Scale(scale, scale, CaptionWidth / 2f, CaptionHeight * 0.42f);
-        Lettering.Draw(canvas, frame >= 3 ? "LEVEL UP!" : "LEVEL UP", box, style);
         canvas.Restore();
+        Lettering.Draw(canvas, frame >= 3 ? "LEVEL UP!" : "LEVEL UP", box, style, -4);
         if (frame >= 2) BannerPainter.Sparkles(canvas, CaptionWidth, CaptionHeight, 20 + frame);
     }
 

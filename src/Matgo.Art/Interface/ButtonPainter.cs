@@ -9,16 +9,17 @@ internal static class ButtonPainter
 {
     public static void Wide(SKCanvas canvas, int w, int h, SKColor top, SKColor bottom, SKColor rim)
     {
-        var r = new SKRect(6, 4, w - 6, h - 12);
+        // The shadow fades out just inside the bottom edge, so the edge does not cut it into a line.
+        var r = new SKRect(8, 4, w - 8, h - 14);
         var radius = r.Height * 0.42f;
-        UiShapes.DropShadow(canvas, r, radius, 7, 5);
-        UiShapes.Plate(canvas, r, radius, top, bottom, rim, UiPalette.GoldLight, 7f);
+        UiShapes.DropShadow(canvas, r, radius, 5, 4);
+        UiShapes.Plate(canvas, r, radius, top, bottom, rim, UiPalette.GoldLight, 7f, UiKit.WideButtonBorder);
     }
 
     public static void Round(SKCanvas canvas, int size, SKColor top, SKColor bottom)
     {
-        var r = new SKRect(6, 4, size - 6, size - 10);
-        UiShapes.DropShadow(canvas, r, r.Width / 2, 6, 4);
+        var r = new SKRect(6, 4, size - 6, size - 12);
+        UiShapes.DropShadow(canvas, r, r.Width / 2, 5, 3.5f);
         UiShapes.Plate(canvas, r, r.Width / 2, top, bottom, UiPalette.Gold, UiPalette.GoldLight, 6f);
     }
 
@@ -40,6 +41,6 @@ internal static class ButtonPainter
     public static void Labelled(SKCanvas canvas, int w, int h, SKColor top, SKColor bottom, string word, LetterStyle style)
     {
         Wide(canvas, w, h, top, bottom, UiPalette.Gold);
-        Lettering.Draw(canvas, word, new SKRect(w * 0.2f, h * 0.2f, w * 0.8f, h * 0.7f), style);
+        Lettering.Draw(canvas, word, new SKRect(w * 0.16f, h * 0.1f, w * 0.84f, h * 0.84f), style);
     }
 }

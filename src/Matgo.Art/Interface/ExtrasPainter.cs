@@ -47,7 +47,7 @@ internal static class ExtrasPainter
         var r = new SKRect(16, 16, w - 16, h - 16);
         using (var glow = Paints.Stroke(UiPalette.GoldLight.WithAlpha(0xA0), 14))
         {
-            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7);
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4.5f);
             canvas.DrawRoundRect(r, 26, 26, glow);
         }
 
@@ -72,10 +72,7 @@ internal static class ExtrasPainter
         using (var disc = Paints.Radial(new SKPoint(sun.X - sr * 0.3f, sun.Y - sr * 0.3f), sr * 1.5f, [new SKColor(0xF0, 0x38, 0x30), new SKColor(0xA0, 0x08, 0x14)]))
             canvas.DrawCircle(sun, sr, disc);
         using (var ring = Paints.Stroke(UiPalette.GoldLight, 8)) canvas.DrawCircle(sun, sr, ring);
-        canvas.Save();
-        canvas.RotateDegrees(-4, sun.X, sun.Y);
-        Lettering.Draw(canvas, "맞고", new SKRect(w * 0.14f, h * 0.12f, w * 0.8f, h * 0.72f), LetterStyle.Gold);
-        canvas.Restore();
+        Lettering.Draw(canvas, "맞고", new SKRect(w * 0.1f, h * 0.02f, w * 0.86f, h * 0.78f), LetterStyle.Gold, -4);
         var band = new SKRect(w * 0.28f, h * 0.76f, w * 0.72f, h * 0.94f);
         UiShapes.DropShadow(canvas, band, band.Height / 2, 5, 4);
         UiShapes.Plate(canvas, band, band.Height / 2, UiPalette.Teal, UiPalette.TealDark, UiPalette.Gold, UiPalette.GoldLight, 4);
@@ -96,9 +93,6 @@ internal static class ExtrasPainter
         var slot = new SKPoint(150, 130);
         using (var ring = Paints.Radial(slot, 112, [UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark])) canvas.DrawCircle(slot, 112, ring);
         using (var well = Paints.Fill(new SKColor(0x06, 0x20, 0x1A))) canvas.DrawCircle(slot, 100, well);
-        canvas.Save();
-        canvas.RotateDegrees(-3, w * 0.62f, h / 2f);
-        Lettering.Draw(canvas, "아이템 사용!", new SKRect(290, 70, w - 60, h - 60), LetterStyle.Gold);
-        canvas.Restore();
+        Lettering.Draw(canvas, "아이템 사용!", new SKRect(276, 44, w - 36, h - 34), LetterStyle.Gold, -3);
     }
 }

@@ -9,8 +9,8 @@ internal static class HudPainter
 {
     public static void ScorePlate(SKCanvas canvas, int w, int h)
     {
-        var r = new SKRect(6, 4, w - 6, h - 10);
-        UiShapes.DropShadow(canvas, r, 28, 6, 5);
+        var r = new SKRect(8, 4, w - 8, h - 15);
+        UiShapes.DropShadow(canvas, r, 28, 4, 4);
         UiShapes.Plate(canvas, r, 28, new SKColor(0x24, 0x2C, 0x2A, 0xF0), new SKColor(0x0C, 0x12, 0x12, 0xF4), UiPalette.Gold, UiPalette.GoldLight, 5);
         var well = new SKRect(r.Left + 22, r.Top + h * 0.42f, r.Right - 22, r.Bottom - 18);
         using var inner = Paints.Fill(SKColors.Black.WithAlpha(0x70));
@@ -87,7 +87,7 @@ internal static class HudPainter
         }
 
         canvas.Restore();
-        Lettering.Draw(canvas, "빅찬스!", new SKRect(w * 0.14f, h * 0.2f, w * 0.86f, h * 0.8f), LetterStyle.Gold);
+        Lettering.Draw(canvas, "대박찬스!", new SKRect(w * 0.06f, h * 0.1f, w * 0.94f, h * 0.9f), LetterStyle.Gold);
     }
 
     /// <summary>The full-screen blocker: translucent black, a little deeper towards the edges. Stretch it over the screen.</summary>
@@ -163,14 +163,14 @@ internal static class HudPainter
 
     public static void CountBadge(SKCanvas canvas, int w, int h)
     {
-        var r = new SKRect(4, 3, w - 4, h - 5);
+        var r = new SKRect(6, 3, w - 6, h - 9);
         UiShapes.DropShadow(canvas, r, r.Width / 2, 3, 2);
         UiShapes.Plate(canvas, r, r.Width / 2, UiPalette.CrimsonLight, UiPalette.Crimson, UiPalette.Cream, SKColors.White, 4);
     }
 
     public static void TagBadge(SKCanvas canvas, int w, int h, bool red)
     {
-        var r = new SKRect(4, 3, w - 4, h - 6);
+        var r = new SKRect(4, 3, w - 4, h - 8);
         UiShapes.DropShadow(canvas, r, r.Height / 2, 3, 2);
         if (red) UiShapes.Plate(canvas, r, r.Height / 2, UiPalette.CrimsonLight, UiPalette.CrimsonDark, UiPalette.Gold, UiPalette.GoldLight, 4);
         else UiShapes.Plate(canvas, r, r.Height / 2, UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark, SKColors.White, 4);

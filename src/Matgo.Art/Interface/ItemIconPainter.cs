@@ -57,7 +57,7 @@ internal static class ItemIconPainter
             case 4: Fan(canvas, art); break;
             case 5: Hourglass(canvas, art); break;
             case 6: Flame(canvas, art); break;
-            case 7: Lettering.Draw(canvas, "5고", art, LetterStyle.Gold); break;
+            case 7: Lettering.Draw(canvas, "5고", new SKRect(12, 8, Size - 12, 130), LetterStyle.Gold); break;
             case 8: RibbonCard(canvas, art); Times2(canvas); break;
             default: MiniCard(canvas, art, "쌍피", new SKColor(0x5A, 0x3A, 0x20)); Times2(canvas); break;
         }
@@ -119,7 +119,7 @@ internal static class ItemIconPainter
 
     private static void Times2(SKCanvas canvas)
     {
-        Lettering.Draw(canvas, "x2", new SKRect(104, 70, 170, 126), LetterStyle.Gold);
+        Lettering.Draw(canvas, "x2", new SKRect(96, 60, 174, 132), LetterStyle.Gold);
     }
 
     private static void Hourglass(SKCanvas canvas, SKRect art)
@@ -163,6 +163,6 @@ internal static class ItemIconPainter
         using var flame = b.Detach();
         using (var o = Paints.Stroke(UiPalette.Ink, 6)) canvas.DrawPath(flame, o);
         using (var f = Paints.Vertical(art, UiPalette.GoldLight, UiPalette.Orange, UiPalette.Crimson)) canvas.DrawPath(flame, f);
-        Lettering.Draw(canvas, "+1", new SKRect(cx - 26, art.MidY + 4, cx + 26, art.Bottom - 10), LetterStyle.Cream);
+        Lettering.Draw(canvas, "+1", new SKRect(cx - 32, art.MidY - 2, cx + 32, art.Bottom - 4), LetterStyle.Cream);
     }
 }

@@ -34,10 +34,7 @@ internal static class MarkPainter
         }
 
         canvas.Restore();
-        canvas.Save();
-        canvas.RotateDegrees(-6, c.X, c.Y);
-        Lettering.Draw(canvas, "VS", new SKRect(w * 0.2f, h * 0.18f, w * 0.8f, h * 0.82f), LetterStyle.Red);
-        canvas.Restore();
+        Lettering.Draw(canvas, "VS", new SKRect(w * 0.16f, h * 0.08f, w * 0.84f, h * 0.92f), LetterStyle.Red, -6);
     }
 
     public static void Sparkle(SKCanvas canvas, int w, int h)
@@ -47,7 +44,9 @@ internal static class MarkPainter
 
     public static void Digit(SKCanvas canvas, int w, int h, string digits)
     {
-        Lettering.Draw(canvas, digits, new SKRect(w * 0.14f, h * 0.12f, w * 0.86f, h * 0.84f), LetterStyle.Gold);
+        // All digits of one width share one size, so a readout of several images reads evenly.
+        var family = Enumerable.Range(0, 10).Select(d => new string((char)('0' + d), digits.Length));
+        Lettering.DrawAlike(canvas, digits, family, new SKRect(2, 2, w - 2, h - 2), LetterStyle.Gold);
     }
 
     /// <summary>Our own neutral age information badge: an "i" roundel over "모든 연령", in a teal frame.</summary>

@@ -25,9 +25,10 @@ internal static class PanelPainter
     /// <summary>The popup frame: deep felt body, a thick gold frame and small diamond studs in the corners.</summary>
     public static void PopupFrame(SKCanvas canvas, int w, int h)
     {
-        var r = new SKRect(10, 8, w - 10, h - 16);
-        UiShapes.DropShadow(canvas, r, 56, 8, 8);
-        using (var body = Paints.Radial(new SKPoint(w / 2f, h * 0.4f), Math.Max(w, h) * 0.7f, [UiPalette.Felt, UiPalette.FeltDeep]))
+        var r = new SKRect(10, 8, w - 10, h - 18);
+        UiShapes.DropShadow(canvas, r, 56, 6, 5);
+        // A vertical gradient: it stretches cleanly as a 9-slice, where a radial one leaves streaks.
+        using (var body = Paints.Vertical(r, UiPalette.Felt, UiPalette.FeltDeep))
             canvas.DrawRoundRect(r, 56, 56, body);
         using (var frame = Paints.Vertical(r, UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark))
         {
@@ -70,7 +71,7 @@ internal static class PanelPainter
     public static void TalkBox(SKCanvas canvas, int w, int h)
     {
         var r = new SKRect(8, 6, w - 8, h - 14);
-        UiShapes.DropShadow(canvas, r, 44, 7, 7);
+        UiShapes.DropShadow(canvas, r, 44, 5, 4);
         using (var body = Paints.Vertical(r, UiPalette.Cream.WithAlpha(0xF8), new SKColor(0xEC, 0xDD, 0xB8, 0xF8))) canvas.DrawRoundRect(r, 44, 44, body);
         using (var rim = Paints.Stroke(new SKColor(0x6A, 0x24, 0x18), 8)) canvas.DrawRoundRect(UiShapes.Inset(r, 4), 40, 40, rim);
         using (var line = Paints.Stroke(UiPalette.Gold, 3)) canvas.DrawRoundRect(UiShapes.Inset(r, 18), 30, 30, line);
@@ -78,8 +79,8 @@ internal static class PanelPainter
 
     public static void NameTab(SKCanvas canvas, int w, int h)
     {
-        var r = new SKRect(6, 4, w - 6, h - 10);
-        UiShapes.DropShadow(canvas, r, r.Height / 2, 5, 4);
+        var r = new SKRect(6, 4, w - 6, h - 12);
+        UiShapes.DropShadow(canvas, r, r.Height / 2, 4, 3.5f);
         UiShapes.Plate(canvas, r, r.Height / 2, UiPalette.CrimsonLight, UiPalette.CrimsonDark, UiPalette.Gold, UiPalette.GoldLight, 5);
     }
 }

@@ -52,12 +52,15 @@ public static class UiKit
 
     public static IReadOnlyList<string> IconNames => IconPainter.Names;
 
+    /// <summary>The wide buttons' border: their rounded ends and the bottom of their gloss lie inside it.</summary>
+    public const int WideButtonBorder = 70;
+
     private static readonly Dictionary<string, int> Borders = new(StringComparer.Ordinal)
     {
-        [ButtonPrimary] = 64,
-        [ButtonSecondary] = 64,
-        [ButtonGold] = 64,
-        [ButtonDisabled] = 64,
+        [ButtonPrimary] = WideButtonBorder,
+        [ButtonSecondary] = WideButtonBorder,
+        [ButtonGold] = WideButtonBorder,
+        [ButtonDisabled] = WideButtonBorder,
         [PanelDark] = 56,
         [PanelLight] = 56,
         [PopupFrame] = 110,

@@ -18,15 +18,16 @@ internal static class UiShapes
 
     /// <summary>
     /// A raised plate: gradient body, a thin dark rim, a light inner bevel line and a gloss band on
-    /// the upper half. Used for buttons, plates and badges.
+    /// the upper half. Used for buttons, plates and badges. A stretchable piece passes its 9-slice border
+    /// as <paramref name="glossBottom"/>, so the gloss ends inside the top border and stretching cannot smear it.
     /// </summary>
-    public static void Plate(SKCanvas canvas, SKRect r, float radius, SKColor top, SKColor bottom, SKColor rim, SKColor bevel, float rimWidth)
+    public static void Plate(SKCanvas canvas, SKRect r, float radius, SKColor top, SKColor bottom, SKColor rim, SKColor bevel, float rimWidth, float glossBottom = float.MaxValue)
     {
         using (var body = Paints.Vertical(r, top, bottom)) canvas.DrawRoundRect(r, radius, radius, body);
         var inner = Inset(r, rimWidth * 1.2f);
         using (var bev = Paints.Stroke(bevel.WithAlpha(0xB0), rimWidth * 0.5f))
             canvas.DrawRoundRect(inner, Math.Max(1, radius - rimWidth), Math.Max(1, radius - rimWidth), bev);
-        var gloss = new SKRect(inner.Left + rimWidth, inner.Top + rimWidth * 0.4f, inner.Right - rimWidth, inner.MidY);
+        var gloss = new SKRect(inner.Left + rimWidth, inner.Top + rimWidth * 0.4f, inner.Right - rimWidth, Math.Min(inner.MidY, glossBottom));
         using (var g = Paints.Vertical(gloss, SKColors.White.WithAlpha(0x70), SKColors.White.WithAlpha(0x08)))
             canvas.DrawRoundRect(gloss, radius * 0.7f, radius * 0.5f, g);
         using (var rimPaint = Paints.Stroke(rim, rimWidth)) canvas.DrawRoundRect(Inset(r, rimWidth / 2), radius, radius, rimPaint);

@@ -44,7 +44,8 @@ public sealed class EffectArt : IArtSet
             var s = ++seed;
             // The Stop picture is shown at up to 1.5 times its size, so it is smaller and finer.
             var (w, h, ppu) = name == "Banner_Stop" ? (640, 240, 2f) : (900, 320, 1.25f);
-            Add(GameUi + name, w, h, c => BannerPainter.Word(c, w, h, word, style, -5f, true, s), ppu);
+            var festive = name != "Banner_Nagari";
+            Add(GameUi + name, w, h, c => BannerPainter.Word(c, w, h, word, style, -5f, true, s, festive), ppu);
         }
 
         Add(GameUi + "eff_gwang_0", 720, 300, c => CaptionPainter.Kwang(c, "광!"));

@@ -29,7 +29,7 @@ public sealed class InterfaceArt : IArtSet
         Add(UiKit.ButtonGold, 460, 150, (c, w, h) => ButtonPainter.Wide(c, w, h, UiPalette.GoldLight, UiPalette.GoldDark, UiPalette.Cream));
         Add(UiKit.ButtonDisabled, 460, 150, (c, w, h) => ButtonPainter.Wide(c, w, h, UiPalette.Slate, UiPalette.SlateDark, new SKColor(0xA0, 0xA0, 0xA0)));
         Add(UiKit.ButtonGo, 460, 180, (c, w, h) => ButtonPainter.Labelled(c, w, h, UiPalette.CrimsonLight, UiPalette.CrimsonDark, "고", LetterStyle.Gold));
-        Add(UiKit.ButtonStop, 460, 180, (c, w, h) => ButtonPainter.Labelled(c, w, h, UiPalette.Teal, UiPalette.TealDark, "스톱", LetterStyle.Cream));
+        Add(UiKit.ButtonStop, 460, 180, (c, w, h) => ButtonPainter.Labelled(c, w, h, UiPalette.Teal, UiPalette.TealDark, "스톱", LetterStyle.Gold));
         Add(UiKit.ButtonRound, 150, 150, (c, w, _) => ButtonPainter.Round(c, w, UiPalette.Teal, UiPalette.TealDark));
         Add(UiKit.ButtonClose, 110, 110, (c, w, _) => ButtonPainter.Close(c, w));
         Add(UiKit.PanelDark, 240, 240, PanelPainter.Dark);
