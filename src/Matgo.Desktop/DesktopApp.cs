@@ -134,9 +134,17 @@ public static class DesktopApp
                 Log.Error($"the game stopped on an error after {loop.FramesDrawn} frames: {e}");
                 exitCode = 1;
             }
-            store.Save();
-            if (store.LastSaveSucceeded) Log.Line("preferences saved to " + store.FilePath);
-            else exitCode = 1; // the store has said why
+            if (Matgo.Game.Common.GlobalData.Instance._dataManager?.writesHeld == true)
+            {
+                // Progress under another store password: the files stay exactly as they were.
+                Log.Line("preferences left as they were in " + store.FilePath);
+            }
+            else
+            {
+                store.Save();
+                if (store.LastSaveSucceeded) Log.Line("preferences saved to " + store.FilePath);
+                else exitCode = 1; // the store has said why
+            }
 
         }
 

@@ -1,6 +1,7 @@
 namespace Matgo.Desktop.Tests;
 
 /// <summary>The real executable and the player's data folder: one game per folder, and no save claimed that did not happen.</summary>
+[Collection(GameWindowsCollection.Name)]
 public class DataFolderTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
@@ -111,6 +112,29 @@ public class DataFolderTests
 
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int signal);
+
+    // Progress saved under another store password is left as it was: the save at close too.
+    [SkippableFact]
+    public void Progress_under_another_store_password_is_not_written_at_close()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        var shot = temp.File("shot.png");
+        using (var first = GameProcess.Start(["--data-dir", data, "--screenshot", shot, "--after", "0.2"]))
+            Assert.True(first.WaitForExit(Limit) == 0, first.Output);
+        var main = Inode(Path.Combine(data, "prefs.json"));
+        var backup = Inode(Path.Combine(data, "prefs.json.bak"));
+
+        using var other = GameProcess.Start(["--data-dir", data, "--screenshot", shot, "--after", "0.2"],
+            new Dictionary<string, string?> { ["MATGO_STORE_PASSWORD"] = "87654321" });
+        Assert.True(other.WaitForExit(Limit) == 0, other.Output);
+
+        Assert.Contains("nothing of this session is saved", other.Output);
+        Assert.DoesNotContain("preferences saved", other.Output);
+        Assert.Equal(main, Inode(Path.Combine(data, "prefs.json")));
+        Assert.Equal(backup, Inode(Path.Combine(data, "prefs.json.bak")));
+    }
 
     private static long Inode(string path)
     {
