@@ -28,9 +28,20 @@ public static class DesktopApp
     {
         var started = Stopwatch.StartNew();
         var dataDir = DataFolder.Resolve(options.DataDir);
-        Log.OpenFile(Path.Combine(dataDir, LogFileName));
+        var dataProblem = DataFolderCheck.Problem(dataDir);
+        if (dataProblem == null) Log.OpenFile(Path.Combine(dataDir, LogFileName));
         Log.Line($"Matgo starting; data folder {dataDir}" + (options.Seed is { } seed ? $", seed {seed}" : ""));
-        var store = new FilePreferences(dataDir);
+        IPreferences store;
+        if (dataProblem == null)
+        {
+            store = new FilePreferences(dataDir);
+        }
+        else
+        {
+            Log.Error($"data folder: {dataProblem}; this game's progress and log will not be kept (choose another with --data-dir)");
+            // A folder that is only read-only still holds the player's progress: read it, even if saves fail.
+            store = Directory.Exists(dataDir) ? new FilePreferences(dataDir) : new MemoryPreferences();
+        }
 
         // Work that needs no window runs while the window opens: the art catalogue (and the cache's
         // key of this build, the first use of which reads the bundled fonts) and the font search.
@@ -119,7 +130,7 @@ public static class DesktopApp
                 exitCode = 1;
             }
             store.Save();
-            Log.Line("preferences saved to " + store.FilePath);
+            if (dataProblem == null && store is FilePreferences file) Log.Line("preferences saved to " + file.FilePath);
         }
 
         Log.CloseFile();

@@ -99,6 +99,26 @@ public class WindowSmokeTests
         Assert.Equal(0, game.WaitForExit(Limit));
     }
 
+    [SkippableFact]
+    public void A_data_folder_that_is_a_file_gets_one_clear_line_and_the_game_plays_on()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var notAFolder = temp.File("progress.txt");
+        File.WriteAllText(notAFolder, "the player's own notes");
+        var shot = temp.File("shot.png");
+        using var game = GameProcess.Start(["--data-dir", notAFolder, "--screenshot", shot, "--after", "0.5"]);
+        var code = game.WaitForExit(Limit);
+
+        Assert.True(code == 0, $"exit code {code}; output:\n{game.Output}");
+        Assert.True(File.Exists(shot), "no screenshot: the game did not play on; output:\n" + game.Output);
+        var errors = game.Output.Split('\n').Where(l => l.StartsWith("ERROR", StringComparison.Ordinal)).ToList();
+        var line = Assert.Single(errors);
+        Assert.Contains($"{notAFolder} is a file, not a folder", line);
+        Assert.DoesNotContain("preferences saved", game.Output);
+        Assert.Equal("the player's own notes", File.ReadAllText(notAFolder));
+    }
+
     [Fact]
     public void Without_a_display_the_game_says_so_and_exits_without_crashing()
     {
