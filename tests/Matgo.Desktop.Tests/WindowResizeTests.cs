@@ -3,6 +3,7 @@ using Matgo.Desktop.Window;
 namespace Matgo.Desktop.Tests;
 
 /// <summary>The window as the player sees it after its size changes while the table sits still.</summary>
+[Collection(RealWindowCollection.Name)]
 public class WindowResizeTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);

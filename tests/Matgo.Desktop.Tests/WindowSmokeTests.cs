@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Matgo.Desktop.Tests;
 
 /// <summary>The real executable under a display: start-up to a screenshot that shows something.</summary>
+[Collection(RealWindowCollection.Name)]
 public class WindowSmokeTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
