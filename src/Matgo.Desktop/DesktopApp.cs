@@ -39,7 +39,7 @@ public static class DesktopApp
                 Log.Error(folderLock.Message + "; this one exits (close the other window to play here)");
                 return ExitDataFolderInUse;
             case DataFolderLockState.Unavailable:
-                Log.Error(folderLock.Message + "; the game does not start, as nothing played could be kept " +
+                Log.Error((DataFolderCheck.Problem(dataDir) is { } why ? "data folder: " + why : folderLock.Message) + "; the game does not start, as nothing played could be kept " +
                           "(give a folder that can be written with --data-dir or " + DataFolder.EnvironmentVariable + ")");
                 return 1;
         }

@@ -48,7 +48,8 @@ public class DataFolderTests
         var code = game.WaitForExit(Limit);
 
         Assert.True(code == 1, $"exit code {code}; output:\n{game.Output}");
-        Assert.Contains("the data folder " + notAFolder + " cannot be used", game.Output);
+        var errors = game.Output.Split('\n').Where(l => l.StartsWith("ERROR", StringComparison.Ordinal)).ToList();
+        Assert.Contains($"{notAFolder} is a file, not a folder", Assert.Single(errors));
         Assert.DoesNotContain("no display", game.Output);
         Assert.Equal("mine", File.ReadAllText(notAFolder));
     }

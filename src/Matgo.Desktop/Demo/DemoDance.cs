@@ -20,6 +20,7 @@ public sealed class DemoDance : Behaviour
     private ParticleEmitter? _sparks;
     private Random _random = new(1);
     private int _movesLeft;
+    private int _moving;
     private int _presses;
 
     public int Presses => _presses;
@@ -52,14 +53,21 @@ public sealed class DemoDance : Behaviour
     private void Dance()
     {
         _movesLeft = MovesPerDance * _cards.Count;
+        _moving = 0;
         _gauge?.FillTo(0, 0.01f);
         foreach (var card in _cards) Move(card);
     }
 
     private void Move(SceneObject card)
     {
-        if (_movesLeft <= 0) return;
+        if (_movesLeft <= 0)
+        {
+            // The window tests wait for this line to know the table has come to rest.
+            if (_moving == 0) Log.Line("demo: the cards rest");
+            return;
+        }
         _movesLeft--;
+        _moving++;
         var to = new Vector2(_random.Next(-560, 561), _random.Next(-700, 701));
         var duration = 0.8f + (float)_random.NextDouble() * 0.6f;
         var scale = 0.6f + (float)_random.NextDouble() * 0.7f;
@@ -69,6 +77,7 @@ public sealed class DemoDance : Behaviour
         card.Transform.MoveLocalTo(to, duration).SetEase(Ease.OutBack).OnComplete(() =>
         {
             MovesDone++;
+            _moving--;
             _gauge?.FillTo(MovesDone % (MovesPerDance * _cards.Count) / (float)(MovesPerDance * _cards.Count) + 0.001f, 0.3f);
             Move(card);
         });

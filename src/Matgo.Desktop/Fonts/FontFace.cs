@@ -36,6 +36,12 @@ public sealed class FontFace : IDisposable
 
     private static SKTypeface? TryLoad(FontCandidate candidate)
     {
+        if (Directory.Exists(candidate.Path))
+        {
+            Log.Error($"font: {candidate.Source} names {candidate.Path}, which is a folder, not a font file");
+            return null;
+        }
+
         if (!File.Exists(candidate.Path))
         {
             Log.Error($"font: {candidate.Source} names {candidate.Path}, which does not exist");
@@ -45,7 +51,14 @@ public sealed class FontFace : IDisposable
         SKTypeface? typeface;
         try
         {
+            // Skia answers null for a file it may not open as for one that is no font: open it first to tell them apart.
+            using (File.OpenRead(candidate.Path)) { }
             typeface = SKTypeface.FromFile(candidate.Path);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            Log.Error($"font: {candidate.Path} could not be read (no permission)");
+            return null;
         }
         catch (Exception e)
         {

@@ -61,7 +61,9 @@ public sealed class MainLoop
                 changed = true;
             }
 
+            // Input gathered while the loop rested counts as a change as much as input read here.
             var events = _input.Drain();
+            changed |= events.Count > 0;
             if (Debug && FramesDrawn % 20 == 0)
                 Log.Line($"loop: mouse {Raylib.GetMousePosition()} down={Raylib.IsMouseButtonDown(MouseButton.Left)} onScreen={Raylib.IsCursorOnScreen()} focused={Raylib.IsWindowFocused()}");
             if (Debug)
@@ -81,6 +83,9 @@ public sealed class MainLoop
             Raylib.EndDrawing(); // polls the window's events
             _input.Polled();
             if (!keepGoing) return;
+            // A new size reported by this poll (F11 resizes the window only after the frame that asked for
+            // it) must get a frame of its own: the next poll, in the rest, forgets it.
+            changed |= Raylib.IsWindowResized();
 
             var busy = _scene.Busy;
             if (Debug)
