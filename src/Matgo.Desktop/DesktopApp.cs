@@ -36,7 +36,9 @@ public static class DesktopApp
         switch (folderLock.State)
         {
             case DataFolderLockState.HeldByAnother:
-                Log.Error(folderLock.Message + "; this one exits (close the other window to play here)");
+                Log.Error(folderLock.Message + (BringHolderForward(dataDir)
+                    ? "; its window is brought to the front and this one exits"
+                    : "; this one exits (close the other window to play here)"));
                 return ExitDataFolderInUse;
             case DataFolderLockState.Unavailable:
                 Log.Error((DataFolderCheck.Problem(dataDir) is { } why ? "data folder: " + why : folderLock.Message) + "; the game does not start, as nothing played could be kept " +
@@ -150,6 +152,15 @@ public static class DesktopApp
 
         Log.CloseFile();
         return exitCode;
+    }
+
+    /// <summary>A second start on a folder in use (a double click, say) shows the game already running.</summary>
+    private static bool BringHolderForward(string dataDir)
+    {
+        if (DataFolderLock.HolderProcessId(dataDir) is not { } pid || pid == Environment.ProcessId) return false;
+        var windows = X11Close.WindowsOfProcess(pid);
+        foreach (var w in windows) X11Close.BringForward(w);
+        return windows.Count > 0;
     }
 
     /// <summary>SIGTERM ends the loop the way the close button does, so the store is saved.</summary>

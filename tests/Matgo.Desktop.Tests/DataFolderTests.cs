@@ -16,12 +16,19 @@ public class DataFolderTests
         using var first = GameProcess.Start(["--data-dir", data]);
         Assert.True(first.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + first.Output);
         var storeBefore = Inode(store);
+        // Another window (a game on another folder) covers the first one.
+        using var cover = GameProcess.Start(["--data-dir", temp.File("other")]);
+        Assert.True(cover.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + cover.Output);
+        var firstWindow = Assert.Single(Matgo.Desktop.Window.X11Close.WindowsOfProcess(first.Id));
+        Assert.NotEqual(firstWindow, Matgo.Desktop.Window.X11Close.StackingOrder()[^1]);
 
         using var second = GameProcess.Start(["--data-dir", data]);
         var code = second.WaitForExit(Limit);
 
         Assert.True(code == DesktopApp.ExitDataFolderInUse, $"exit code {code}; output:\n{second.Output}");
         Assert.Contains("another Matgo is already running with the data folder " + data, second.Output);
+        Assert.Contains("its window is brought to the front", second.Output);
+        Assert.Equal(firstWindow, Matgo.Desktop.Window.X11Close.StackingOrder()[^1]);
         Assert.DoesNotContain("start-up: first frame", second.Output);
         // Every save puts a new file in place: the same file means the second game wrote nothing.
         Assert.Equal(storeBefore, Inode(store));

@@ -153,6 +153,69 @@ public static class X11Close
         }
     }
 
+    /// <summary>
+    /// Raises <paramref name="window"/> (mapping it again if it was iconified) and asks the window
+    /// manager, if there is one, to activate it; false without X11.
+    /// </summary>
+    public static bool BringForward(ulong window)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            IgnoreProtocolErrors();
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero) return false;
+            try
+            {
+                XMapRaised(display, window);
+                var activate = new XClientMessageEvent
+                {
+                    Type = ClientMessage,
+                    SendEvent = 1,
+                    Display = display,
+                    Window = window,
+                    MessageType = XInternAtom(display, "_NET_ACTIVE_WINDOW", false),
+                    Format = 32,
+                    Data0 = 1, // a request from an application
+                    Data1 = 0, // CurrentTime
+                };
+                const long substructureNotifyAndRedirect = (1L << 19) | (1L << 20);
+                XSendEvent(display, XDefaultRootWindow(display), 0, substructureNotifyAndRedirect, ref activate);
+                XFlush(display);
+                return true;
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The root's children from bottom to top of the stacking order; empty without X11.</summary>
+    internal static List<ulong> StackingOrder()
+    {
+        var order = new List<ulong>();
+        if (!OperatingSystem.IsLinux()) return order;
+        IgnoreProtocolErrors();
+        var display = XOpenDisplay(IntPtr.Zero);
+        if (display == IntPtr.Zero) return order;
+        try
+        {
+            if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) == 0) return order;
+            for (var i = 0; i < count; i++) order.Add((ulong)Marshal.ReadInt64(children, i * 8));
+            if (children != IntPtr.Zero) XFree(children);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+        return order;
+    }
+
     /// <summary>The _NET_WM_PID of one window; -1 when it has none or does not exist (any more).</summary>
     internal static long PidOfWindow(ulong window)
     {
@@ -224,6 +287,7 @@ public static class X11Close
     [DllImport(LibX11)] private static extern ulong XInternAtom(IntPtr display, string name, bool onlyIfExists);
     [DllImport(LibX11)] private static extern int XSendEvent(IntPtr display, ulong window, int propagate, long mask, ref XClientMessageEvent e);
     [DllImport(LibX11)] private static extern int XFlush(IntPtr display);
+    [DllImport(LibX11)] private static extern int XMapRaised(IntPtr display, ulong window);
     [DllImport(LibX11)] private static extern int XFree(IntPtr data);
 
     [DllImport(LibX11)]

@@ -107,6 +107,37 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    /// <summary>
+    /// The process id the holder of <paramref name="folder"/>'s lock wrote, or null. Read past the
+    /// runtime's own file locking (which would refuse a file another process holds exclusively).
+    /// </summary>
+    public static int? HolderProcessId(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return null;
+        var path = Path.Combine(Path.GetFullPath(folder), FileName);
+        try
+        {
+            int fd = open(path, 0 /* O_RDONLY */);
+            if (fd < 0) return null;
+            try
+            {
+                var buffer = new byte[32];
+                long n = read(fd, buffer, buffer.Length);
+                if (n <= 0) return null;
+                var text = Encoding.ASCII.GetString(buffer, 0, (int)n).Trim();
+                return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int pid) && pid > 0 ? pid : null;
+            }
+            finally
+            {
+                close(fd);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
     public void Dispose()
     {
         _handle?.Dispose();
@@ -118,4 +149,13 @@ public sealed class DataFolderLock : IDisposable
 
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(int fd, int operation);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern nint read(int fd, byte[] buffer, nint count);
+
+    [DllImport("libc")]
+    private static extern int close(int fd);
 }

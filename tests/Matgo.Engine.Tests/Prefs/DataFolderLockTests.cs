@@ -23,6 +23,7 @@ public sealed class DataFolderLockTests : IDisposable
         {
             Assert.Equal(DataFolderLockState.Held, first.State);
             Assert.True(File.Exists(Path.Combine(folder, DataFolderLock.FileName)));
+            Assert.Equal(Environment.ProcessId, DataFolderLock.HolderProcessId(folder));
 
             using var second = DataFolderLock.Acquire(folder);
             Assert.Equal(DataFolderLockState.HeldByAnother, second.State);
