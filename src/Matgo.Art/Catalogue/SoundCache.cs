@@ -31,14 +31,7 @@ public sealed class SoundCache
     public int Misses => _misses;
 
     /// <summary>$XDG_CACHE_HOME/matgo/sound, else ~/.cache/matgo/sound.</summary>
-    public static string DefaultFolder()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        var root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        return Path.Combine(root, "matgo", "sound");
-    }
+    public static string DefaultFolder() => Matgo.Art.Rendering.CacheFolder.Of("sound");
 
     /// <summary>The sound's PCM from its file, or null when there is no good file (a bad one is logged).</summary>
     public Pcm? TryRead(ArtSound sound)

@@ -40,14 +40,7 @@ public sealed class ArtCache
     public int Misses => _misses;
 
     /// <summary>$XDG_CACHE_HOME/matgo/art, else ~/.cache/matgo/art.</summary>
-    public static string DefaultFolder()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        var root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        return Path.Combine(root, "matgo", "art");
-    }
+    public static string DefaultFolder() => CacheFolder.Of("art");
 
     /// <summary>The picture's pixels: from the cache when a good file is there, else rendered and stored.</summary>
     public ArtRaster Get(ArtImage image)

@@ -69,31 +69,13 @@ public static class X11Close
     /// Windows whose _NET_WM_PID is <paramref name="pid"/>, top-level or inside the frames a window manager
     /// puts them in; empty without X11.
     /// </summary>
-    public static List<ulong> WindowsOfProcess(int pid)
+    public static List<ulong> WindowsOfProcess(int pid) => WithDisplay(display =>
     {
         var found = new List<ulong>();
-        if (!OperatingSystem.IsLinux()) return found;
-        try
-        {
-            IgnoreProtocolErrors();
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return found;
-            try
-            {
-                var pidAtom = XInternAtom(display, "_NET_WM_PID", true);
-                if (pidAtom == 0) return found;
-                Collect(display, XDefaultRootWindow(display), pidAtom, pid, FrameDepth, found);
-            }
-            finally
-            {
-                XCloseDisplay(display);
-            }
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-        }
+        var pidAtom = XInternAtom(display, "_NET_WM_PID", true);
+        if (pidAtom != 0) Collect(display, XDefaultRootWindow(display), pidAtom, pid, FrameDepth, found);
         return found;
-    }
+    }, []);
 
     // Window managers nest a client window a level or two below the root (frame, then a decoration parent).
     private const int FrameDepth = 3;
@@ -117,72 +99,54 @@ public static class X11Close
     }
 
     /// <summary>Sends WM_DELETE_WINDOW to <paramref name="window"/>; false when there is no X11 display.</summary>
-    public static bool RequestClose(ulong window)
+    public static bool RequestClose(ulong window) => WithDisplay(display =>
     {
-        if (!OperatingSystem.IsLinux()) return false;
-        try
-        {
-            IgnoreProtocolErrors();
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return false;
-            try
-            {
-                var message = new XClientMessageEvent
-                {
-                    Type = ClientMessage,
-                    SendEvent = 1,
-                    Display = display,
-                    Window = window,
-                    MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
-                    Format = 32,
-                    Data0 = (long)XInternAtom(display, "WM_DELETE_WINDOW", false),
-                    Data1 = 0, // CurrentTime
-                };
-                var ok = XSendEvent(display, window, 0, 0, ref message) != 0;
-                XFlush(display);
-                return ok;
-            }
-            finally
-            {
-                XCloseDisplay(display);
-            }
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
-        }
-    }
+        var message = Message(display, window, "WM_PROTOCOLS", (long)XInternAtom(display, "WM_DELETE_WINDOW", false));
+        var ok = XSendEvent(display, window, 0, 0, ref message) != 0;
+        XFlush(display);
+        return ok;
+    }, false);
 
     /// <summary>
     /// Raises <paramref name="window"/> (mapping it again if it was iconified) and asks the window
     /// manager, if there is one, to activate it; false without X11.
     /// </summary>
-    public static bool BringForward(ulong window)
+    public static bool BringForward(ulong window) => WithDisplay(display =>
     {
-        if (!OperatingSystem.IsLinux()) return false;
+        XMapRaised(display, window);
+        var activate = Message(display, window, "_NET_ACTIVE_WINDOW", 1 /* a request from an application */);
+        const long substructureNotifyAndRedirect = (1L << 19) | (1L << 20);
+        XSendEvent(display, XDefaultRootWindow(display), 0, substructureNotifyAndRedirect, ref activate);
+        XFlush(display);
+        return true;
+    }, false);
+
+    /// <summary>The root's children from bottom to top of the stacking order; empty without X11.</summary>
+    internal static List<ulong> StackingOrder() => WithDisplay(display =>
+    {
+        var order = new List<ulong>();
+        if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) == 0) return order;
+        for (var i = 0; i < count; i++) order.Add((ulong)Marshal.ReadInt64(children, i * 8));
+        if (children != IntPtr.Zero) XFree(children);
+        return order;
+    }, []);
+
+    /// <summary>The _NET_WM_PID of one window; -1 when it has none or does not exist (any more).</summary>
+    internal static long PidOfWindow(ulong window) =>
+        WithDisplay(display => PidOf(display, window, XInternAtom(display, "_NET_WM_PID", false)), -1L);
+
+    /// <summary>Runs <paramref name="work"/> on a connection of its own; <paramref name="fallback"/> without X11.</summary>
+    private static T WithDisplay<T>(Func<IntPtr, T> work, T fallback)
+    {
+        if (!OperatingSystem.IsLinux()) return fallback;
         try
         {
             IgnoreProtocolErrors();
             var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return false;
+            if (display == IntPtr.Zero) return fallback;
             try
             {
-                XMapRaised(display, window);
-                var activate = new XClientMessageEvent
-                {
-                    Type = ClientMessage,
-                    SendEvent = 1,
-                    Display = display,
-                    Window = window,
-                    MessageType = XInternAtom(display, "_NET_ACTIVE_WINDOW", false),
-                    Format = 32,
-                    Data0 = 1, // a request from an application
-                    Data1 = 0, // CurrentTime
-                };
-                const long substructureNotifyAndRedirect = (1L << 19) | (1L << 20);
-                XSendEvent(display, XDefaultRootWindow(display), 0, substructureNotifyAndRedirect, ref activate);
-                XFlush(display);
-                return true;
+                return work(display);
             }
             finally
             {
@@ -191,48 +155,21 @@ public static class X11Close
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return false;
+            return fallback; // no X11 client library at all
         }
     }
 
-    /// <summary>The root's children from bottom to top of the stacking order; empty without X11.</summary>
-    internal static List<ulong> StackingOrder()
+    private static XClientMessageEvent Message(IntPtr display, ulong window, string type, long data0) => new()
     {
-        var order = new List<ulong>();
-        if (!OperatingSystem.IsLinux()) return order;
-        IgnoreProtocolErrors();
-        var display = XOpenDisplay(IntPtr.Zero);
-        if (display == IntPtr.Zero) return order;
-        try
-        {
-            if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) == 0) return order;
-            for (var i = 0; i < count; i++) order.Add((ulong)Marshal.ReadInt64(children, i * 8));
-            if (children != IntPtr.Zero) XFree(children);
-        }
-        finally
-        {
-            XCloseDisplay(display);
-        }
-        return order;
-    }
-
-    /// <summary>The _NET_WM_PID of one window; -1 when it has none or does not exist (any more).</summary>
-    internal static long PidOfWindow(ulong window)
-    {
-        if (!OperatingSystem.IsLinux()) return -1;
-        IgnoreProtocolErrors();
-        var display = XOpenDisplay(IntPtr.Zero);
-        if (display == IntPtr.Zero) return -1;
-        try
-        {
-            var pidAtom = XInternAtom(display, "_NET_WM_PID", false);
-            return PidOf(display, window, pidAtom);
-        }
-        finally
-        {
-            XCloseDisplay(display);
-        }
-    }
+        Type = ClientMessage,
+        SendEvent = 1,
+        Display = display,
+        Window = window,
+        MessageType = XInternAtom(display, type, false),
+        Format = 32,
+        Data0 = data0,
+        Data1 = 0, // CurrentTime
+    };
 
     // Xlib's default error handler ends the process. Windows come and go while we walk the tree (at
     // log-out many close at once), and a request about one that has just gone is no reason to die
