@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using Matgo.Art.Rendering;
 using Matgo.Engine.Logging;
 
 namespace Matgo.Art.Catalogue;
@@ -31,17 +32,12 @@ public sealed class SoundCache
     public int Misses => _misses;
 
     /// <summary>$XDG_CACHE_HOME/matgo/sound, else ~/.cache/matgo/sound.</summary>
-    public static string DefaultFolder() => Matgo.Art.Rendering.CacheFolder.Of("sound");
+    public static string DefaultFolder() => CacheFolder.Of("sound");
 
     /// <summary>The sound's PCM from its file, or null when there is no good file (a bad one is logged).</summary>
     public Pcm? TryRead(ArtSound sound)
     {
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(FileOf(sound));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (CacheFolder.TryReadAll(FileOf(sound)) is not { } bytes)
         {
             Interlocked.Increment(ref _misses);
             return null;
@@ -62,58 +58,14 @@ public sealed class SoundCache
     /// <summary>Stores the sound's PCM; a folder that cannot be written is logged once and otherwise ignored.</summary>
     public void Write(ArtSound sound, Pcm pcm)
     {
-        var file = FileOf(sound);
-        var temp = file + "." + Environment.ProcessId + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp";
-        try
-        {
-            Directory.CreateDirectory(Folder);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
-                PcmFile.Write(stream, pcm, KeyBytes(sound));
-            File.Move(temp, file, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            try { File.Delete(temp); } catch (Exception) { /* best effort */ }
-            if (_failedWrites.TryAdd(Folder, 0)) Log.Line($"sound cache: cannot write to {Folder}, sounds are made at every start: {e.Message}");
-        }
+        if (!CacheFolder.TryWrite(Folder, FileOf(sound), stream => PcmFile.Write(stream, pcm, KeyBytes(sound)), out var error)
+            && _failedWrites.TryAdd(Folder, 0))
+            Log.Line($"sound cache: cannot write to {Folder}, sounds are made at every start: {error}");
     }
 
-    /// <summary>
-    /// Deletes sound files that none of <paramref name="keep"/> would read (left by earlier builds)
-    /// and temporary files older than an hour. Returns how many files went.
-    /// </summary>
-    public int Prune(IEnumerable<ArtSound> keep)
-    {
-        if (!Directory.Exists(Folder)) return 0;
-        var live = new HashSet<string>(keep.Select(s => Path.GetFileName(FileOf(s))), StringComparer.Ordinal);
-        var removed = 0;
-        try
-        {
-            foreach (var file in Directory.EnumerateFiles(Folder))
-            {
-                var name = Path.GetFileName(file);
-                var stale = name.EndsWith(".mgs", StringComparison.Ordinal)
-                    ? !live.Contains(name)
-                    : name.EndsWith(".tmp", StringComparison.Ordinal) && File.GetLastWriteTimeUtc(file) < DateTime.UtcNow.AddHours(-1);
-                if (!stale) continue;
-                try
-                {
-                    File.Delete(file);
-                    removed++;
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                {
-                    // In use or not ours to delete: leave it.
-                }
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The folder went away or cannot be listed: nothing to prune.
-        }
-
-        return removed;
-    }
+    /// <summary>Deletes sound files that none of <paramref name="keep"/> would read (left by earlier builds) and stale temporary files.</summary>
+    public int Prune(IEnumerable<ArtSound> keep) =>
+        CacheFolder.Prune(Folder, ".mgs", keep.Select(s => Path.GetFileName(FileOf(s))).ToHashSet(StringComparer.Ordinal));
 
     /// <summary>The cache file that holds (or would hold) this sound.</summary>
     public string FileOf(ArtSound sound) => Path.Combine(Folder, KeyOf(sound) + ".mgs");

@@ -70,34 +70,10 @@ public sealed class ArtCache
 
     /// <summary>
     /// Deletes cache files that none of <paramref name="keep"/> would read (left by earlier builds)
-    /// and temporary files older than an hour (left by a process that died mid-write). Returns how
-    /// many files went. Another build sharing the folder simply renders its pictures again.
+    /// and stale temporary files. Another build sharing the folder simply renders its pictures again.
     /// </summary>
-    public int Prune(IEnumerable<ArtImage> keep)
-    {
-        if (!Directory.Exists(Folder)) return 0;
-        var live = new HashSet<string>(keep.Select(i => Path.GetFileName(FileOf(i))), StringComparer.Ordinal);
-        var removed = 0;
-        foreach (var file in Directory.EnumerateFiles(Folder))
-        {
-            var name = Path.GetFileName(file);
-            var stale = name.EndsWith(".mgr", StringComparison.Ordinal)
-                ? !live.Contains(name)
-                : name.EndsWith(".tmp", StringComparison.Ordinal) && File.GetLastWriteTimeUtc(file) < DateTime.UtcNow.AddHours(-1);
-            if (!stale) continue;
-            try
-            {
-                File.Delete(file);
-                removed++;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                // In use or not ours to delete: leave it.
-            }
-        }
-
-        return removed;
-    }
+    public int Prune(IEnumerable<ArtImage> keep) =>
+        CacheFolder.Prune(Folder, ".mgr", keep.Select(i => Path.GetFileName(FileOf(i))).ToHashSet(StringComparer.Ordinal));
 
     /// <summary>The cache file that holds (or would hold) this picture.</summary>
     public string FileOf(ArtImage image) => Path.Combine(Folder, KeyOf(image) + ".mgr");
@@ -127,16 +103,7 @@ public sealed class ArtCache
 
     private ArtRaster? TryRead(string file, ArtImage image)
     {
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-
+        if (CacheFolder.TryReadAll(file) is not { } bytes) return null;
         var raster = RasterFile.Read(bytes, image.PixelWidth, image.PixelHeight);
         if (raster is null) Log.Line("art cache: ignoring a damaged file for " + image.Path);
         return raster;
@@ -144,19 +111,9 @@ public sealed class ArtCache
 
     private void TryWrite(string file, ArtRaster raster)
     {
-        var temp = file + "." + Environment.ProcessId + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp";
-        try
-        {
-            Directory.CreateDirectory(Folder);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
-                RasterFile.Write(stream, raster, Codec);
-            File.Move(temp, file, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            try { File.Delete(temp); } catch (Exception) { /* best effort */ }
-            if (_failedWrites.TryAdd(Folder, 0)) Log.Error($"art cache: cannot write to {Folder}: {e.Message}");
-        }
+        if (!CacheFolder.TryWrite(Folder, file, stream => RasterFile.Write(stream, raster, Codec), out var error)
+            && _failedWrites.TryAdd(Folder, 0))
+            Log.Error($"art cache: cannot write to {Folder}: {error}");
     }
 
     /// <summary>This build of the painters plus the bundled fonts: a change to either renews every file.</summary>
