@@ -158,8 +158,8 @@ public static class DesktopApp
     private static bool BringHolderForward(string dataDir)
     {
         if (DataFolderLock.HolderProcessId(dataDir) is not { } pid || pid == Environment.ProcessId) return false;
-        var windows = X11Close.WindowsOfProcess(pid);
-        foreach (var w in windows) X11Close.BringForward(w);
+        var windows = X11Windows.WindowsOfProcess(pid);
+        foreach (var w in windows) X11Windows.BringForward(w);
         return windows.Count > 0;
     }
 
@@ -169,11 +169,11 @@ public static class DesktopApp
         if (OperatingSystem.IsWindows()) return null;
         return PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
         {
-            var windows = X11Close.WindowsOfProcess(Environment.ProcessId);
+            var windows = X11Windows.WindowsOfProcess(Environment.ProcessId);
             if (windows.Count == 0) return; // cannot wake the loop: let the default handler end the process
             context.Cancel = true;
             loop.Stop();
-            foreach (var w in windows) X11Close.RequestClose(w);
+            foreach (var w in windows) X11Windows.RequestClose(w);
         });
     }
 }

@@ -19,8 +19,8 @@ public class DataFolderTests
         // Another window (a game on another folder) covers the first one.
         using var cover = GameProcess.Start(["--data-dir", temp.File("other")]);
         Assert.True(cover.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + cover.Output);
-        var firstWindow = Assert.Single(Matgo.Desktop.Window.X11Close.WindowsOfProcess(first.Id));
-        Assert.NotEqual(firstWindow, Matgo.Desktop.Window.X11Close.StackingOrder()[^1]);
+        var firstWindow = Assert.Single(Matgo.Desktop.Window.X11Windows.WindowsOfProcess(first.Id));
+        Assert.NotEqual(firstWindow, Matgo.Desktop.Window.X11Windows.StackingOrder()[^1]);
 
         using var second = GameProcess.Start(["--data-dir", data]);
         var code = second.WaitForExit(Limit);
@@ -28,13 +28,13 @@ public class DataFolderTests
         Assert.True(code == DesktopApp.ExitDataFolderInUse, $"exit code {code}; output:\n{second.Output}");
         Assert.Contains("another Matgo is already running with the data folder " + data, second.Output);
         Assert.Contains("its window is brought to the front", second.Output);
-        Assert.Equal(firstWindow, Matgo.Desktop.Window.X11Close.StackingOrder()[^1]);
+        Assert.Equal(firstWindow, Matgo.Desktop.Window.X11Windows.StackingOrder()[^1]);
         Assert.DoesNotContain("start-up: first frame", second.Output);
         // Every save puts a new file in place: the same file means the second game wrote nothing.
         Assert.Equal(storeBefore, Inode(store));
 
-        var window = Assert.Single(Matgo.Desktop.Window.X11Close.WindowsOfProcess(first.Id));
-        Assert.True(Matgo.Desktop.Window.X11Close.RequestClose(window));
+        var window = Assert.Single(Matgo.Desktop.Window.X11Windows.WindowsOfProcess(first.Id));
+        Assert.True(Matgo.Desktop.Window.X11Windows.RequestClose(window));
         Assert.Equal(0, first.WaitForExit(Limit));
         Assert.Contains("preferences saved", first.Output);
         Assert.NotEqual(storeBefore, Inode(store));
@@ -73,7 +73,7 @@ public class DataFolderTests
         // The folder goes away while the game runs and a file takes its place.
         Directory.Delete(data, recursive: true);
         File.WriteAllText(data, "in the way");
-        Assert.True(Matgo.Desktop.Window.X11Close.RequestClose(Assert.Single(Matgo.Desktop.Window.X11Close.WindowsOfProcess(game.Id))));
+        Assert.True(Matgo.Desktop.Window.X11Windows.RequestClose(Assert.Single(Matgo.Desktop.Window.X11Windows.WindowsOfProcess(game.Id))));
 
         var code = game.WaitForExit(Limit);
         Assert.True(code == 1, $"exit code {code}; output:\n{game.Output}");

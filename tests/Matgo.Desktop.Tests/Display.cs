@@ -14,7 +14,7 @@ internal static class Display
         var until = DateTime.UtcNow + TimeSpan.FromSeconds(20);
         while (true)
         {
-            if (X11Close.CanConnect() != false) return true;
+            if (X11Windows.CanConnect() != false) return true;
             if (DateTime.UtcNow > until) return false;
             Thread.Sleep(100);
         }

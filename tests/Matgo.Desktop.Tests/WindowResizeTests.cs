@@ -21,7 +21,7 @@ public class WindowResizeTests
         using var temp = new TempFolder();
         using var game = GameProcess.Start(["--data-dir", temp.File("data"), "--seed", "1"]);
         Assert.True(game.WaitForOutput("demo: the cards rest", Limit), "the demo never came to rest; output:\n" + game.Output);
-        var window = Assert.Single(X11Close.WindowsOfProcess(game.Id));
+        var window = Assert.Single(X11Windows.WindowsOfProcess(game.Id));
         Thread.Sleep(700); // the gauge's last fill and the settling frames, then the loop waits for events
 
         X11Keyboard.Tap(window, "F11");
@@ -39,7 +39,7 @@ public class WindowResizeTests
         Assert.Equal(Ground, seen.At(seen.Width / 2, 3));
         Assert.Equal(Ground, seen.At((int)fit.OffsetX + 4, y));
 
-        X11Close.RequestClose(window);
+        X11Windows.RequestClose(window);
         Assert.Equal(0, game.WaitForExit(Limit));
     }
 }

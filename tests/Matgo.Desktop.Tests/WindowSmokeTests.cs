@@ -43,9 +43,9 @@ public class WindowSmokeTests
         Assert.True(game.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + game.Output);
 
         // The close button of a window manager sends WM_DELETE_WINDOW; so do we.
-        var windows = Matgo.Desktop.Window.X11Close.WindowsOfProcess(game.Id);
+        var windows = Matgo.Desktop.Window.X11Windows.WindowsOfProcess(game.Id);
         Assert.NotEmpty(windows);
-        Assert.True(Matgo.Desktop.Window.X11Close.RequestClose(windows[0]));
+        Assert.True(Matgo.Desktop.Window.X11Windows.RequestClose(windows[0]));
 
         Assert.Equal(0, game.WaitForExit(Limit));
         Assert.Contains("preferences saved", game.Output);
@@ -61,7 +61,7 @@ public class WindowSmokeTests
         var data = temp.File("data");
         using var game = GameProcess.Start(["--data-dir", data]);
         Assert.True(game.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + game.Output);
-        var window = Assert.Single(Matgo.Desktop.Window.X11Close.WindowsOfProcess(game.Id));
+        var window = Assert.Single(Matgo.Desktop.Window.X11Windows.WindowsOfProcess(game.Id));
         using var frame = X11Frame.Around(window);
 
         Assert.Equal(0, kill(game.Id, 15 /* SIGTERM */));
@@ -84,7 +84,7 @@ public class WindowSmokeTests
         using var temp = new TempFolder();
         using var game = GameProcess.Start(["--data-dir", temp.File("data"), "--seed", "1"]);
         Assert.True(game.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + game.Output);
-        var window = Assert.Single(Matgo.Desktop.Window.X11Close.WindowsOfProcess(game.Id));
+        var window = Assert.Single(Matgo.Desktop.Window.X11Windows.WindowsOfProcess(game.Id));
         var size = System.Text.RegularExpressions.Regex.Match(game.Output, @"window: (\d+) x (\d+)");
         var fit = Matgo.Desktop.Window.CanvasFit.Compute(int.Parse(size.Groups[1].Value), int.Parse(size.Groups[2].Value));
 
@@ -96,7 +96,7 @@ public class WindowSmokeTests
         Assert.True(game.WaitForOutput("demo: button pressed (1)", Limit), "the click did not reach the button; output:\n" + game.Output);
         Thread.Sleep(300);
         Assert.DoesNotContain("demo: button pressed (2)", game.Output);
-        Matgo.Desktop.Window.X11Close.RequestClose(window);
+        Matgo.Desktop.Window.X11Windows.RequestClose(window);
         Assert.Equal(0, game.WaitForExit(Limit));
     }
 

@@ -10,7 +10,7 @@ public class X11ErrorTests
     public void Asking_about_a_window_that_is_gone_answers_no_pid_and_the_process_lives_on()
     {
         Display.Require();
-        Assert.Equal(-1, X11Close.PidOfWindow(0x1fff_fff0));
-        Assert.Equal(-1, X11Close.PidOfWindow(0x1fff_fff1));
+        Assert.Equal(-1, X11Windows.PidOfWindow(0x1fff_fff0));
+        Assert.Equal(-1, X11Windows.PidOfWindow(0x1fff_fff1));
     }
 }

@@ -19,7 +19,7 @@ public sealed class GameWindow : IDisposable
     {
         // Hold a connection of our own while raylib connects: a virtual X server that is about to
         // reset (its last client just left) would refuse raylib, and raylib cannot recover from that.
-        using (var hold = X11Close.Hold())
+        using (var hold = X11Windows.Hold())
         {
             if (hold is { Connected: false })
                 throw new InvalidOperationException("no display to open the window on (DISPLAY is " +

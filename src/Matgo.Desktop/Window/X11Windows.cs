@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 namespace Matgo.Desktop.Window;
 
 /// <summary>
-/// Asks an X11 window to close the way a window manager's close button does (a WM_DELETE_WINDOW
-/// message), from any thread or process. The game uses it to end its own loop cleanly on SIGTERM
-/// (even while the loop sleeps in the event wait); tests use it to close the game's window.
+/// What the game asks of X11 windows from any thread or process: whether the display answers (and a
+/// connection held while the window opens), finding a process's windows, asking one to close the way a
+/// window manager's close button does (WM_DELETE_WINDOW, used on SIGTERM and by tests), and bringing
+/// one to the front.
 /// </summary>
-public static class X11Close
+public static class X11Windows
 {
     private const string LibX11 = "libX11.so.6";
     private const int ClientMessage = 33;
