@@ -25,7 +25,9 @@ public class LogFileTests
             Assert.Contains("a line after opening", text);
             if (rotated)
             {
-                Assert.True(text.Length < 1000, $"the new log still holds {text.Length} characters");
+                // Other tests may log into the open file meanwhile; the old content must be gone.
+                Assert.DoesNotContain("xxxx", text);
+                Assert.True(text.Length < Log.RotateAtBytes / 2, $"the new log still holds {text.Length} characters");
                 Assert.Equal(existingBytes, new FileInfo(path + ".1").Length);
             }
             else
