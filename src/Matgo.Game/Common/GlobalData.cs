@@ -34,12 +34,29 @@ public partial class GlobalData
     public int gameOptionSpeed;
     public int gameOptionVibrator;
 
-    public bool adsView;
+    /// <summary>Cleared at a hand start, set while a rewarded reward is on offer (the live table's).</summary>
+    public bool adsView
+    {
+        get => Game.MatgoState.Live.adsView;
+        set => Game.MatgoState.Live.adsView = value;
+    }
 
     public GameState gameState = GameState.State_Info;
     public GameMode gameMode = GameMode.Mode_Normal;
-    public InGameState ingameState = InGameState.InGame_Shuffle;
-    public InGameEffectState inGameEffect = InGameEffectState.InGame_Effect_None;
+    /// <summary>The current step of the turn engine (the live table's).</summary>
+    public InGameState ingameState
+    {
+        get => Game.MatgoState.Live.ingameState;
+        set => Game.MatgoState.Live.ingameState = value;
+    }
+
+    /// <summary>The table effect in progress (the live table's).</summary>
+    public InGameEffectState inGameEffect
+    {
+        get => Game.MatgoState.Live.inGameEffect;
+        set => Game.MatgoState.Live.inGameEffect = value;
+    }
+
     public GameCardStatus gameCardStatus = GameCardStatus.GameCard_Giri;
     public EventCallBack eventCallBack = EventCallBack.CallBack_None;
     public AdsStatus viewAdsStatus = AdsStatus.View_Result_Resurrection;
@@ -81,5 +98,6 @@ public partial class GlobalData
     {
         _instance = null;
         Preferences = new MemoryPreferences();
+        Game.MatgoState.ResetLive();
     }
 }
