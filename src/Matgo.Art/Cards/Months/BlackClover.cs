@@ -5,7 +5,7 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>April, black bush clover: the cuckoo (ten), the plain ribbon, two junk cards.</summary>
 internal static class BlackClover
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
@@ -13,15 +13,26 @@ internal static class BlackClover
                 Brush.Fill(c, "M0 0 H220 V350 H0 Z", new SKColor(0xF4, 0xE4, 0xB8));
                 Strands(c, [30, 70, 200], 1);
                 Moon(c);
-                Cuckoo(c, 118, 210);
                 break;
             case 1:
                 Strands(c, [28, 64, 160, 196], 2);
-                Ribbon.Paint(c, Ribbon.Kind.Plain, 112, 60, -4);
                 break;
             default:
                 Strands(c, slot == 2 ? [22, 58, 96, 134, 172, 204] : [36, 76, 116, 150, 190], 3 + slot);
                 Brush.Inked(c, slot == 2 ? "M0 322 Q110 300 220 324 V350 H0 Z" : "M0 330 Q70 306 220 318 V350 H0 Z", Ink.Black, 2);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Cuckoo(c, 118, 210);
+                break;
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Plain, 112, 60, -4);
                 break;
         }
     }

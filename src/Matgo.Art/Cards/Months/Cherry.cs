@@ -5,7 +5,7 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>March, cherry blossom: the curtain (kwang), the poetry ribbon, two junk cards.</summary>
 internal static class Cherry
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         Brush.Fill(c, "M0 250 Q110 226 220 252 V350 H0 Z", Ink.Crimson.WithAlpha(0x38));
         switch (slot)
@@ -19,13 +19,22 @@ internal static class Cherry
                 Cluster(c, 52, 80, 0.9f, 3);
                 Cluster(c, 166, 238, 1.0f, 4);
                 Cluster(c, 54, 270, 0.85f, 5);
-                Ribbon.Paint(c, Ribbon.Kind.Poetry, 112, 50, 6);
                 break;
             default:
                 Flora.Branch(c, slot == 2 ? "M220 60 C160 90 120 150 100 220 S70 310 50 350" : "M0 90 C60 110 110 160 120 230 S150 320 170 350", 7, Ink.Black);
                 Cluster(c, slot == 2 ? 150 : 70, 110, 1.15f, 6 + slot);
                 Cluster(c, slot == 2 ? 70 : 150, 214, 1.1f, 8 + slot);
                 Cluster(c, 110, 300, 0.9f, 10 + slot);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Poetry, 112, 50, 6);
                 break;
         }
     }

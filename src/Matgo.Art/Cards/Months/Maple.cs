@@ -5,20 +5,31 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>October, maple: the deer (ten), the blue ribbon, two junk cards.</summary>
 internal static class Maple
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
             case 0:
                 Leaves(c, 1, 150);
-                Deer(c, 104, 250);
                 break;
             case 1:
                 Leaves(c, 2, 330);
-                Ribbon.Paint(c, Ribbon.Kind.Blue, 108, 48, -6);
                 break;
             default:
                 Leaves(c, 3 + slot, 330, slot == 3);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Deer(c, 104, 250);
+                break;
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Blue, 108, 48, -6);
                 break;
         }
     }

@@ -5,7 +5,7 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>May, orchid (iris): the plank bridge (ten), the plain ribbon, two junk cards.</summary>
 internal static class Orchid
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
@@ -16,10 +16,19 @@ internal static class Orchid
                 break;
             case 1:
                 Irises(c, 110, 340, 7, 12);
-                Ribbon.Paint(c, Ribbon.Kind.Plain, 116, 44, 8);
                 break;
             default:
                 Irises(c, slot == 2 ? 100 : 120, 340, 9, 13 + slot);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Plain, 116, 44, 8);
                 break;
         }
     }

@@ -5,7 +5,7 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>August, pampas grass on the hill: the full moon (kwang), the three geese (ten), two junk cards.</summary>
 internal static class Pampas
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
@@ -19,13 +19,22 @@ internal static class Pampas
             case 1:
                 Brush.Fill(c, "M0 0 H220 V130 Q110 150 0 126 Z", Ink.Crimson.WithAlpha(0xD0));
                 Hill(c, 236, 2);
-                Goose(c, 60, 78, 1f);
-                Goose(c, 116, 112, 0.9f);
-                Goose(c, 168, 148, 0.8f);
                 break;
             default:
                 if (slot == 3) Brush.Fill(c, "M0 0 H220 V150 Q110 172 0 146 Z", Ink.Crimson);
                 Hill(c, slot == 2 ? 150 : 176, 3 + slot);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 1:
+                Goose(c, 60, 78, 1f);
+                Goose(c, 116, 112, 0.9f);
+                Goose(c, 168, 148, 0.8f);
                 break;
         }
     }

@@ -5,26 +5,37 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>June, peony: the butterflies (ten), the blue ribbon, two junk cards.</summary>
 internal static class Peony
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
             case 0:
                 Leaves(c, 110, 260, 1);
                 Flora.Peony(c, 110, 240, 46, Ink.Crimson, Ink.CrimsonDark);
-                Butterfly(c, 64, 96, 1.05f, -16, Ink.Blue);
-                Butterfly(c, 156, 130, 0.9f, 18, Ink.Yellow);
                 break;
             case 1:
                 Leaves(c, 110, 280, 2);
                 Flora.Peony(c, 70, 270, 38, Ink.Crimson, Ink.CrimsonDark);
                 Flora.Peony(c, 164, 292, 30, Ink.Pink, Ink.Crimson);
-                Ribbon.Paint(c, Ribbon.Kind.Blue, 110, 40, -8);
                 break;
             default:
                 Leaves(c, 110, slot == 2 ? 210 : 240, 3 + slot);
                 Flora.Peony(c, slot == 2 ? 80 : 140, 160, 44, Ink.Crimson, Ink.CrimsonDark);
                 Flora.Peony(c, slot == 2 ? 150 : 70, 262, 36, slot == 2 ? Ink.Pink : Ink.Crimson, Ink.CrimsonDark);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Butterfly(c, 64, 96, 1.05f, -16, Ink.Blue);
+                Butterfly(c, 156, 130, 0.9f, 18, Ink.Yellow);
+                break;
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Blue, 110, 40, -8);
                 break;
         }
     }

@@ -5,23 +5,34 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>February, plum blossom: the bush warbler (ten), the poetry ribbon, two junk cards.</summary>
 internal static class Plum
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         Brush.Fill(c, "M0 0 H220 V70 Q110 96 0 64 Z", Ink.Crimson.WithAlpha(0x30));
         switch (slot)
         {
             case 0:
                 Branch(c, false);
-                Warbler(c, 122, 188);
                 break;
             case 1:
                 Branch(c, true);
-                Ribbon.Paint(c, Ribbon.Kind.Poetry, 118, 52, -6);
                 break;
             default:
                 Branch(c, slot == 3);
                 if (slot == 2) Blossoms(c, [(64, 290, 14f), (150, 300, 13f), (110, 250, 12f)]);
                 else Blossoms(c, [(168, 120, 14f), (44, 230, 13f), (120, 170, 12f)]);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Warbler(c, 122, 188);
+                break;
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Poetry, 118, 52, -6);
                 break;
         }
     }

@@ -5,7 +5,7 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>December, rain and willow: the rain kwang (figure with umbrella), the swallow (ten), the ribbon and the lightning double junk.</summary>
 internal static class Rain
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
@@ -14,24 +14,37 @@ internal static class Rain
                 Streaks(c, 1);
                 Willow(c, 200, 14, false);
                 Stream(c);
-                Figure(c, 96, 200);
-                Frog(c, 178, 300);
                 break;
             case 1:
                 Brush.Fill(c, "M0 220 Q110 196 220 222 V350 H0 Z", Ink.Black);
                 Willow(c, 30, 14, true);
                 Willow(c, 200, 10, false);
-                Swallow(c, 120, 150);
                 break;
             case 2:
                 Brush.Fill(c, "M0 250 Q110 230 220 252 V350 H0 Z", Ink.Black);
                 Willow(c, 190, 14, false);
-                Ribbon.Paint(c, Ribbon.Kind.Rain, 90, 48, -10);
                 break;
             default:
                 Brush.Fill(c, "M0 0 H220 V350 H0 Z", Ink.Charcoal);
                 Drum(c, 110, 150);
                 Lightning(c);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Walker(c, 96, 200);
+                Frog(c, 178, 300);
+                break;
+            case 1:
+                Swallow(c, 120, 150);
+                break;
+            case 2:
+                Ribbon.Paint(c, Ribbon.Kind.Rain, 90, 48, -10);
                 break;
         }
     }
@@ -72,7 +85,7 @@ internal static class Rain
     }
 
     /// <summary>The walker in the rain: red umbrella, yellow robe, black cap, wooden clogs.</summary>
-    private static void Figure(SKCanvas c, float x, float y)
+    private static void Walker(SKCanvas c, float x, float y)
     {
         Brush.At(c, x, y, 1.1f, 0, () =>
         {

@@ -5,21 +5,32 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>July, red bush clover: the wild boar (ten), the plain ribbon, two junk cards.</summary>
 internal static class RedClover
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
             case 0:
                 Strands(c, [34, 80, 132, 186], 1, 180);
-                Boar(c, 110, 262);
                 break;
             case 1:
                 Strands(c, [26, 62, 160, 198], 2, 280);
-                Ribbon.Paint(c, Ribbon.Kind.Plain, 110, 60, 6);
                 break;
             default:
                 Strands(c, slot == 2 ? [20, 56, 94, 132, 170, 206] : [34, 74, 114, 152, 192], 3 + slot, 300);
                 Brush.Inked(c, slot == 2 ? "M0 324 Q110 304 220 326 V350 H0 Z" : "M0 332 Q150 306 220 320 V350 H0 Z", Ink.CrimsonDark, 2);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Boar(c, 110, 262);
+                break;
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Plain, 110, 60, 6);
                 break;
         }
     }
