@@ -48,7 +48,10 @@ internal static class LookSheet
         {
             var (whole, smallSize, blown) = rows[i];
             float left = gap + i % columns * cellW, y = gap + i / columns * cellH;
-            var raster = rasters[images[i].Path];
+            // Asked to look closer than the cached raster allows, the picture is drawn again finer.
+            var raster = whole.Width > rasters[images[i].Path].Width
+                ? ArtRasterizer.Render(new ArtImage(images[i].Path, images[i].Width, images[i].Height, images[i].Paint, whole.Width / images[i].Width))
+                : rasters[images[i].Path];
             using var full = ToImage(raster);
             canvas.DrawImage(full, SKRect.Create(left, y, whole.Width, whole.Height), new SKSamplingOptions(SKCubicResampler.Mitchell));
 
@@ -78,7 +81,7 @@ internal static class LookSheet
 
     private static (SKSize Whole, SKSize Small, SKSize Blown) Layout(ArtImage image, int small, int longest)
     {
-        var s = Math.Min(image.PixelsPerUnit, longest / (float)Math.Max(image.Width, image.Height));
+        var s = longest / (float)Math.Max(image.Width, image.Height);
         var whole = new SKSize(MathF.Round(image.Width * s), MathF.Round(image.Height * s));
         var k = small / (float)image.Width;
         var smallSize = new SKSize(small, Math.Max(1, MathF.Round(image.Height * k)));

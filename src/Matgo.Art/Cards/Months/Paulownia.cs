@@ -37,7 +37,13 @@ internal static class Paulownia
         switch (slot)
         {
             case 0:
+                // The phoenix is drawn a little smaller than its own units so its wings stay on the face.
+                c.Save();
+                c.Translate(110, 200);
+                c.Scale(0.88f);
+                c.Translate(-130, -200);
                 Phoenix(c);
+                c.Restore();
                 break;
         }
     }

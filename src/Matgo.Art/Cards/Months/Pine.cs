@@ -84,7 +84,7 @@ internal static class Pine
     /// <summary>A red-crowned crane standing on the hill, white with a black neck and tail, its head turned to the sun.</summary>
     private static void Crane(SKCanvas c)
     {
-        Brush.At(c, 134, 232, 1.0f, 0, () =>
+        Brush.At(c, 126, 232, 1.0f, 0, () =>
         {
             Brush.Line(c, "M-6 24 L-12 82 M10 24 L18 82", Ink.Outline, 3.5f);
             Brush.Line(c, "M-22 84 L-4 82 M8 84 L28 82", Ink.Outline, 3);
