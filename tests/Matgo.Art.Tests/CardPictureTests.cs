@@ -68,6 +68,27 @@ public class CardPictureTests
         }
     }
 
+    [Theory]
+    [InlineData(22)]
+    [InlineData(23)]
+    public void The_peony_junk_fills_its_card(int id)
+    {
+        // The bush reaches near every side of the face, not a small posy in its middle.
+        var picture = ArtRasterizer.Render(new ArtImage("probe", (int)CardFrame.Width, (int)CardFrame.Height, c => CardFace.Picture(c, id), 1f));
+        int left = picture.Width, top = picture.Height, right = -1, bottom = -1;
+        for (var y = 0; y < picture.Height; y++)
+        for (var x = 0; x < picture.Width; x++)
+        {
+            if (picture.Pixel(x, y).A < 128) continue;
+            (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+        }
+
+        var face = CardFrame.Face;
+        const float reach = 30;
+        Assert.True(left <= face.Left + reach && right >= face.Right - reach && top <= face.Top + reach * 2 && bottom >= face.Bottom - reach,
+            $"card {id}: the picture spans ({left}, {top}) to ({right}, {bottom}) on a face from ({face.Left}, {face.Top}) to ({face.Right}, {face.Bottom})");
+    }
+
     [Fact]
     public void Months_4_and_7_tell_apart_in_grey_at_floor_size()
     {
