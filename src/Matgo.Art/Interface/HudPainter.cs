@@ -85,7 +85,8 @@ internal static class HudPainter
     {
         var c = new SKPoint(w / 2f, h / 2f);
         using var burst = UiShapes.WideBurst(c, w * 0.48f, h * 0.46f, 22, 5);
-        using (var fill = Paints.Fill(UiPalette.Orange))
+        // The radial gradient squashed to the burst's proportions, hot in the middle, red at the spikes.
+        using (var fill = new SKPaint { IsAntialias = true })
         {
             fill.Shader = SKShader.CreateRadialGradient(c, w * 0.5f, [UiPalette.GoldLight, UiPalette.Orange, UiPalette.Crimson], null, SKShaderTileMode.Clamp,
                 SKMatrix.CreateScale(1f, h / (float)w, c.X, c.Y));
