@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Matgo.Art.Cards;
 
-/// <summary>Paints the face of a month card (ids 0 to 47): frame, the month's picture for its slot, then the marks.</summary>
+/// <summary>
+/// Paints the face of a month card (ids 0 to 47): frame, the month's picture for its slot, then the marks.
+/// A picture is its scene (ground, plants, anything that may run off the face) and then its figure
+/// (the animal, person, ribbon or object of a bright, ten or ribbon card), which is always whole on the face.
+/// </summary>
 internal static class CardFace
 {
     /// <summary>Kinds of the four cards of each month, in id order (1 kwang, 2 ten, 3 ribbon, 4 junk, 5 double junk).</summary>
@@ -13,10 +17,12 @@ internal static class CardFace
         [2, 3, 4, 4], [1, 2, 4, 4], [2, 3, 4, 4], [2, 3, 4, 4], [1, 5, 4, 4], [1, 2, 3, 5],
     ];
 
-    private static readonly Action<SKCanvas, int>[] Pictures =
+    private static readonly (Action<SKCanvas, int> Scene, Action<SKCanvas, int> Figure)[] Months =
     [
-        Pine.Paint, Plum.Paint, Cherry.Paint, BlackClover.Paint, Orchid.Paint, Peony.Paint,
-        RedClover.Paint, Pampas.Paint, Chrysanthemum.Paint, Maple.Paint, Paulownia.Paint, Rain.Paint,
+        (Pine.Scene, Pine.Figure), (Plum.Scene, Plum.Figure), (Cherry.Scene, Cherry.Figure),
+        (BlackClover.Scene, BlackClover.Figure), (Orchid.Scene, Orchid.Figure), (Peony.Scene, Peony.Figure),
+        (RedClover.Scene, RedClover.Figure), (Pampas.Scene, Pampas.Figure), (Chrysanthemum.Scene, Chrysanthemum.Figure),
+        (Maple.Scene, Maple.Figure), (Paulownia.Scene, Paulownia.Figure), (Rain.Scene, Rain.Figure),
     ];
 
     public static int KindOf(int id) => Kinds[id / 4][id % 4];
@@ -24,8 +30,7 @@ internal static class CardFace
     public static void Paint(SKCanvas c, int id)
     {
         var month = id / 4 + 1;
-        var slot = id % 4;
-        CardFrame.Paint(c, () => Pictures[month - 1](c, slot));
+        CardFrame.Paint(c, () => Picture(c, id));
         CardFrame.MonthNumber(c, month);
         switch (KindOf(id))
         {
@@ -37,4 +42,14 @@ internal static class CardFace
                 break;
         }
     }
+
+    /// <summary>The picture alone, unclipped, without frame or marks.</summary>
+    public static void Picture(SKCanvas c, int id)
+    {
+        Months[id / 4].Scene(c, id % 4);
+        Figure(c, id);
+    }
+
+    /// <summary>The figure alone (nothing on a card without one).</summary>
+    public static void Figure(SKCanvas c, int id) => Months[id / 4].Figure(c, id % 4);
 }

@@ -44,10 +44,22 @@ internal static class CardFrame
         c.DrawRoundRect(face, r, r, line);
     }
 
+    /// <summary>Centre of the month number's disc, top left; a picture keeps this corner plain.</summary>
+    public static readonly SKPoint BadgeCentre = new(28, 28);
+
+    /// <summary>The month disc's outer radius, its cream rim included.</summary>
+    public const float BadgeRadius = 18.5f;
+
+    /// <summary>Centre of the kwang roundel, top right; a bright card's picture keeps this corner plain too.</summary>
+    public static readonly SKPoint RoundelCentre = new(189, 32);
+
+    /// <summary>The roundel's outer radius, its gold rim included.</summary>
+    public const float RoundelRadius = 24.5f;
+
     /// <summary>The month number in a small disc in the top-left corner.</summary>
     public static void MonthNumber(SKCanvas c, int month)
     {
-        const float x = 28, y = 28, radius = 17;
+        float x = BadgeCentre.X, y = BadgeCentre.Y, radius = BadgeRadius - 1.5f;
         Brush.Circle(c, x, y + 1.2f, radius + 1.5f, new SKColor(0, 0, 0, 0x40));
         Brush.Circle(c, x, y, radius + 1.5f, Ink.Paper);
         Brush.Circle(c, x, y, radius, Ink.BorderDark);
@@ -59,7 +71,7 @@ internal static class CardFrame
     /// <summary>The "光" roundel that marks a kwang card, in the top-right corner.</summary>
     public static void KwangRoundel(SKCanvas c)
     {
-        const float x = 189, y = 32, radius = 22;
+        float x = RoundelCentre.X, y = RoundelCentre.Y, radius = RoundelRadius - 2.5f;
         Brush.Circle(c, x + 1, y + 2, radius + 2, new SKColor(0, 0, 0, 0x50));
         Brush.Circle(c, x, y, radius + 2.5f, Ink.GoldLight);
         Brush.Circle(c, x, y, radius, Ink.Crimson);

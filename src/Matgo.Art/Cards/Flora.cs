@@ -126,24 +126,78 @@ internal static class Flora
         });
     }
 
-    /// <summary>A drooping bush-clover strand from (x, y): a thin stem arching over with small round leaves and beads.</summary>
-    public static void CloverStrand(SKCanvas c, float x, float y, float length, float sway, SKColor stem, SKColor leaf, SKColor bead, int seed)
+    /// <summary>
+    /// A black bush-clover strand hanging from (x, y): a thin stem falling nearly straight, with pairs
+    /// of narrow leaves pointing down and out, and small red flowers at every third node.
+    /// </summary>
+    public static void HangingStrand(SKCanvas c, float x, float y, float length, float sway, SKColor stem, SKColor flower, int seed)
     {
         var rnd = new Random(seed);
-        float cx = x + sway, cy = y + length * 0.45f, ex = x + sway * 0.6f, ey = y + length;
-        Brush.Line(c, $"M{x} {y} Q{cx} {cy} {ex} {ey}", stem, 2.2f);
-        for (var i = 1; i <= 9; i++)
+        float cx = x + sway, cy = y + length * 0.5f, ex = x + sway * 0.5f, ey = y + length;
+        Brush.Line(c, $"M{x} {y} Q{cx} {cy} {ex} {ey}", stem, 2f);
+        const int nodes = 9;
+        for (var i = 1; i <= nodes; i++)
         {
-            var t = i / 10f;
+            var t = i / (nodes + 0.6f);
             var px = (1 - t) * (1 - t) * x + 2 * (1 - t) * t * cx + t * t * ex;
             var py = (1 - t) * (1 - t) * y + 2 * (1 - t) * t * cy + t * t * ey;
-            var side = i % 2 == 0 ? 1 : -1;
-            var lx = px + side * (7 + (float)rnd.NextDouble() * 4);
-            var ly = py + 2;
-            Brush.Oval(c, lx, ly, 7, 4, Ink.Outline, side * 25);
-            Brush.Oval(c, lx, ly, 6, 3.2f, leaf, side * 25);
-            if (i % 3 == 1) Brush.Circle(c, px - side * 3, py + 5, 3.2f, bead);
+            var spread = 8 + (float)rnd.NextDouble() * 3;
+            Leaf(c, px, py, px - spread, py + 8, 2.6f, stem, stem);
+            Leaf(c, px, py, px + spread, py + 8, 2.6f, stem, stem);
+            if (i % 3 == 2) Brush.Circle(c, px, py + 6, 3f, flower);
         }
+
+        Leaf(c, ex, ey - 2, ex + sway * 0.05f, ey + 10, 2.6f, stem, stem);
+    }
+
+    /// <summary>
+    /// A red bush-clover spray rising from the ground at (x0, y0): the stem climbs, arches over at
+    /// (peakX, peakY) and bends down to its tip at (x1, y1), with round trefoil leaves along it and
+    /// pink pea flowers near the tip.
+    /// </summary>
+    public static void ArchingSpray(SKCanvas c, float x0, float y0, float peakX, float peakY, float x1, float y1, SKColor stem, SKColor leaf, SKColor flower, int seed)
+    {
+        var rnd = new Random(seed);
+        // A cubic through the peak: both control points sit above the peak's height, towards each end.
+        float c1x = x0 + (peakX - x0) * 0.2f, c1y = peakY - (y0 - peakY) * 0.35f;
+        float c2x = peakX + (x1 - peakX) * 0.7f, c2y = peakY - (y1 - peakY) * 0.25f;
+        Brush.Line(c, $"M{x0} {y0} C{c1x} {c1y} {c2x} {c2y} {x1} {y1}", stem, 2.6f);
+        const int nodes = 14;
+        for (var i = 1; i <= nodes; i++)
+        {
+            var t = i / (float)(nodes + 1);
+            var u = 1 - t;
+            var px = u * u * u * x0 + 3 * u * u * t * c1x + 3 * u * t * t * c2x + t * t * t * x1;
+            var py = u * u * u * y0 + 3 * u * u * t * c1y + 3 * u * t * t * c2y + t * t * t * y1;
+            var side = i % 2 == 0 ? 1 : -1;
+            var a = (float)rnd.NextDouble() * 40 - 20;
+            Trefoil(c, px, py, 4.8f, side * 50 + a, leaf, stem);
+            if (i >= nodes - 5 && i % 2 == 1) PeaFlower(c, px - side * 4, py + 5, flower);
+        }
+
+        PeaFlower(c, x1, y1 + 3, flower);
+    }
+
+    /// <summary>Three round leaflets on a short stalk, the clover leaf.</summary>
+    private static void Trefoil(SKCanvas c, float x, float y, float r, float rotate, SKColor leaf, SKColor stalk)
+    {
+        Brush.At(c, x, y, 1, rotate, () =>
+        {
+            Brush.Line(c, 0, 0, 0, r * 1.2f, stalk, 1.4f);
+            foreach (var (lx, ly) in new[] { (0f, r * 2.1f), (-r * 0.95f, r * 1.5f), (r * 0.95f, r * 1.5f) })
+            {
+                Brush.Oval(c, lx, ly, r * 0.62f + 0.9f, r * 0.8f + 0.9f, Ink.Outline, lx * 12);
+                Brush.Oval(c, lx, ly, r * 0.62f, r * 0.8f, leaf, lx * 12);
+            }
+        });
+    }
+
+    /// <summary>A tiny pea flower: two petals and a keel, pink on red.</summary>
+    private static void PeaFlower(SKCanvas c, float x, float y, SKColor colour)
+    {
+        Brush.Circle(c, x, y, 3.8f, Ink.Outline);
+        Brush.Circle(c, x, y, 3f, colour);
+        Brush.Circle(c, x - 1, y - 1, 1.2f, Ink.PinkLight);
     }
 
     /// <summary>Long thin blades of grass or iris leaves rising from a base line.</summary>

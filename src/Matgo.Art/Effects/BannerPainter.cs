@@ -18,15 +18,37 @@ internal static class BannerPainter
 
         if (ribbon)
         {
+            var layout = Layout(w, h, word, style, tilt);
             canvas.Save();
             canvas.RotateDegrees(tilt, c.X, c.Y);
-            Ribbon(canvas, w, h, style);
+            Ribbon(canvas, layout.Band, layout.Tail, style);
+            Lettering.Draw(canvas, layout.Letters, style);
             canvas.Restore();
+            layout.Letters.Dispose();
+        }
+        else
+        {
+            Lettering.Draw(canvas, word, new SKRect(w * 0.02f, h * 0.03f, w * 0.98f, h * 0.97f), style, tilt);
         }
 
-        var box = ribbon ? new SKRect(w * 0.06f, h * 0.04f, w * 0.94f, h * 0.96f) : new SKRect(w * 0.02f, h * 0.03f, w * 0.98f, h * 0.97f);
-        Lettering.Draw(canvas, word, box, style, tilt);
         if (festive) Sparkles(canvas, w, h, seed);
+    }
+
+    /// <summary>
+    /// Where a ribbon banner's parts go, in the banner's tilted frame: the letters fitted to the widest
+    /// ribbon the picture holds, and the ribbon's body sized to show past the letters on both sides.
+    /// The caller disposes <see cref="BannerLayout.Letters"/>.
+    /// </summary>
+    public static BannerLayout Layout(int w, int h, string word, LetterStyle style, float tilt)
+    {
+        float margin = w * 0.035f, pad = w * 0.035f, bandTop = h * 0.34f, bandBottom = h * 0.72f;
+        var tail = Math.Min((bandBottom - bandTop) * 0.8f, w * 0.085f);
+        var widest = w - 2 * (margin + tail);
+        var letters = Lettering.Fit(word, new SKRect(w / 2f - widest / 2 + pad, h * 0.04f, w / 2f + widest / 2 - pad, h * 0.96f), style, tilt);
+        var b = letters.TightBounds;
+        var ink = b.Width + 2 * Lettering.OutlineWidth(b.Height, style);
+        var band = Math.Clamp(ink + 2 * pad, w * 0.66f, widest);
+        return new BannerLayout(new SKRect(w / 2f - band / 2, bandTop, w / 2f + band / 2, bandBottom), tail, letters);
     }
 
     /// <summary>A soft elliptical glow that fades out fully before the canvas edge.</summary>
@@ -41,10 +63,8 @@ internal static class BannerPainter
         canvas.Restore();
     }
 
-    private static void Ribbon(SKCanvas canvas, int w, int h, LetterStyle style)
+    private static void Ribbon(SKCanvas canvas, SKRect band, float tail, LetterStyle style)
     {
-        var band = new SKRect(w * 0.17f, h * 0.34f, w * 0.83f, h * 0.72f);
-        var tail = Math.Min(band.Height * 0.8f, band.Left - 6);
         var dark = Darken(style.FillBottom, 0.45f);
         using (var tails = Paints.Fill(dark))
         {

@@ -28,6 +28,22 @@ internal static class Lettering
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Untilted text sized like <see cref="Draw(SKCanvas, string, SKRect, LetterStyle, float, string)"/>, but placed so the
+    /// letters with their outline, rather than with their shadow, are centred in <paramref name="box"/> (for plates and buttons,
+    /// where the eye reads the letters' middle against the plate's).
+    /// </summary>
+    public static void DrawCentred(SKCanvas canvas, string text, SKRect box, LetterStyle style, string font = ArtFonts.RoundBold)
+    {
+        using var path = Fit(text, box, style, 0, font);
+        var b = path.TightBounds;
+        path.Offset(box.MidX - b.MidX, box.MidY - b.MidY);
+        Draw(canvas, path, style);
+    }
+
+    /// <summary>How wide the outline is round letters of this height.</summary>
+    public static float OutlineWidth(float glyphHeight, LetterStyle style) => OutlineOf(glyphHeight, style);
+
     /// <summary>The glyph path for <see cref="Draw(SKCanvas, string, SKRect, LetterStyle, float, string)"/>, in the tilted frame.</summary>
     public static SKPath Fit(string text, SKRect box, LetterStyle style, float tilt = 0, string font = ArtFonts.RoundBold)
     {

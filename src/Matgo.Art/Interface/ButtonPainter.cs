@@ -7,10 +7,12 @@ namespace Matgo.Art.Interface;
 /// <summary>Buttons of the kit. Wide buttons stretch as 9-slice pieces; round ones are fixed.</summary>
 internal static class ButtonPainter
 {
+    /// <summary>The raised plate of a wide button; the shadow below it fades out just inside the bottom edge, so the edge does not cut it into a line.</summary>
+    public static SKRect PlateRect(int w, int h) => new(8, 4, w - 8, h - 14);
+
     public static void Wide(SKCanvas canvas, int w, int h, SKColor top, SKColor bottom, SKColor rim)
     {
-        // The shadow fades out just inside the bottom edge, so the edge does not cut it into a line.
-        var r = new SKRect(8, 4, w - 8, h - 14);
+        var r = PlateRect(w, h);
         var radius = r.Height * 0.42f;
         UiShapes.DropShadow(canvas, r, radius, 5, 4);
         UiShapes.Plate(canvas, r, radius, top, bottom, rim, UiPalette.GoldLight, 7f, UiKit.WideButtonBorder);
@@ -41,6 +43,13 @@ internal static class ButtonPainter
     public static void Labelled(SKCanvas canvas, int w, int h, SKColor top, SKColor bottom, string word, LetterStyle style)
     {
         Wide(canvas, w, h, top, bottom, UiPalette.Gold);
-        Lettering.Draw(canvas, word, new SKRect(w * 0.16f, h * 0.1f, w * 0.84f, h * 0.84f), style);
+        Label(canvas, w, h, word, style);
+    }
+
+    /// <summary>The word of a labelled button, its outlined letters centred on the plate (the shadow falls below and right of them).</summary>
+    public static void Label(SKCanvas canvas, int w, int h, string word, LetterStyle style)
+    {
+        var plate = PlateRect(w, h);
+        Lettering.DrawCentred(canvas, word, new SKRect(plate.Left + plate.Width * 0.16f, plate.Top + plate.Height * 0.1f, plate.Right - plate.Width * 0.16f, plate.Bottom - plate.Height * 0.1f), style);
     }
 }

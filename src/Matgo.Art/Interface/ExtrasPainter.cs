@@ -80,19 +80,41 @@ internal static class ExtrasPainter
         BannerPainter.Sparkles(canvas, w, h, 99);
     }
 
+    /// <summary>Centre of the round slot on the item-use banner where the game places the item icon.</summary>
+    public static readonly SKPoint ItemSlotCentre = new(128, 130);
+
+    /// <summary>The slot's outer radius (its gold ring); the icon placed in it is at most 150 units across.</summary>
+    public const float ItemSlotRadius = 94;
+
+    /// <summary>The rim of the banner's plate, which the slot stays inside.</summary>
+    public const float ItemPlateRim = 7;
+
     /// <summary>
-    /// The back of the item-use banner: a gold-rimmed plate with a round slot on the left where the
-    /// game places the item icon (centre at 150, 130; 200 units across) and the words on the right.
+    /// The back of the item-use banner: a gold-rimmed pill with a round slot in its left end (concentric with
+    /// it, so the slot sits inside the pill) where the game places the item icon, and the words on the right.
     /// </summary>
     public static void ItemUseBanner(SKCanvas canvas, int w, int h)
     {
-        var r = new SKRect(20, 40, w - 20, h - 30);
         BannerPainter.Glow(canvas, w, h, UiPalette.GoldLight);
-        UiShapes.DropShadow(canvas, r, r.Height / 2, 8, 6);
-        UiShapes.Plate(canvas, r, r.Height / 2, UiPalette.Teal, UiPalette.FeltDeep, UiPalette.Gold, UiPalette.GoldLight, 7);
-        var slot = new SKPoint(150, 130);
-        using (var ring = Paints.Radial(slot, 112, [UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark])) canvas.DrawCircle(slot, 112, ring);
-        using (var well = Paints.Fill(new SKColor(0x06, 0x20, 0x1A))) canvas.DrawCircle(slot, 100, well);
-        Lettering.Draw(canvas, "아이템 사용!", new SKRect(276, 44, w - 36, h - 34), LetterStyle.Gold, -3);
+        ItemUsePlate(canvas, w, h);
+        ItemUseSlot(canvas);
+        Lettering.Draw(canvas, "아이템 사용!", new SKRect(ItemSlotCentre.X + ItemSlotRadius + 20, 30, w - 40, h - 30), LetterStyle.Gold, -3);
+    }
+
+    /// <summary>The pill: its round ends have the slot's centre as their middle.</summary>
+    public static SKRect ItemPlate(int w) => new(ItemSlotCentre.X - 108, ItemSlotCentre.Y - 108, w - 20, ItemSlotCentre.Y + 108);
+
+    public static void ItemUsePlate(SKCanvas canvas, int w, int h)
+    {
+        var r = ItemPlate(w);
+        UiShapes.DropShadow(canvas, r, r.Height / 2, 5, 5);
+        UiShapes.Plate(canvas, r, r.Height / 2, UiPalette.Teal, UiPalette.FeltDeep, UiPalette.Gold, UiPalette.GoldLight, ItemPlateRim);
+    }
+
+    public static void ItemUseSlot(SKCanvas canvas)
+    {
+        var slot = ItemSlotCentre;
+        using (var ring = Paints.Radial(slot, ItemSlotRadius, [UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark])) canvas.DrawCircle(slot, ItemSlotRadius, ring);
+        using (var well = Paints.Fill(new SKColor(0x06, 0x20, 0x1A))) canvas.DrawCircle(slot, ItemSlotRadius - 10, well);
     }
 }

@@ -73,21 +73,36 @@ internal static class HudPainter
         canvas.DrawCircle(w / 2f, h * 0.62f, w * 0.12f, dot);
     }
 
+    /// <summary>"대박찬스!" on a wide spiky burst that holds the whole word.</summary>
     public static void BigChanceMarker(SKCanvas canvas, int w, int h)
     {
+        BigChanceBurst(canvas, w, h);
+        BigChanceWord(canvas, w, h);
+    }
+
+    /// <summary>The burst: spikes round a squarish oval (a superellipse), so a long word fits inside it to its ends.</summary>
+    public static void BigChanceBurst(SKCanvas canvas, int w, int h)
+    {
         var c = new SKPoint(w / 2f, h / 2f);
-        canvas.Save();
-        canvas.Scale(1f, h / (float)w, c.X, c.Y);
-        using (var burst = UiShapes.Burst(c, w * 0.5f, w * 0.4f, 18, 0, 5))
+        using var burst = UiShapes.WideBurst(c, w * 0.48f, h * 0.46f, 22, 5);
+        // The radial gradient squashed to the burst's proportions, hot in the middle, red at the spikes.
+        using (var fill = new SKPaint { IsAntialias = true })
         {
-            using var f = Paints.Radial(c, w * 0.5f, [UiPalette.GoldLight, UiPalette.Orange, UiPalette.Crimson]);
-            canvas.DrawPath(burst, f);
-            using var o = Paints.Stroke(UiPalette.CrimsonDark, 5);
-            canvas.DrawPath(burst, o);
+            fill.Shader = SKShader.CreateRadialGradient(c, w * 0.5f, [UiPalette.GoldLight, UiPalette.Orange, UiPalette.Crimson], null, SKShaderTileMode.Clamp,
+                SKMatrix.CreateScale(1f, h / (float)w, c.X, c.Y));
+            canvas.DrawPath(burst, fill);
         }
 
-        canvas.Restore();
-        Lettering.Draw(canvas, "대박찬스!", new SKRect(w * 0.06f, h * 0.1f, w * 0.94f, h * 0.9f), LetterStyle.Gold);
+        using var o = Paints.Stroke(UiPalette.CrimsonDark, 5);
+        canvas.DrawPath(burst, o);
+    }
+
+    /// <summary>The word, fitted to the box the burst's inner edge holds.</summary>
+    public static void BigChanceWord(SKCanvas canvas, int w, int h)
+    {
+        var c = new SKPoint(w / 2f, h / 2f);
+        var inner = UiShapes.WideBurstInner;
+        Lettering.Draw(canvas, "대박찬스!", new SKRect(c.X - w * 0.48f * inner * 0.93f, c.Y - h * 0.46f * inner * 0.7f, c.X + w * 0.48f * inner * 0.93f, c.Y + h * 0.46f * inner * 0.7f), LetterStyle.Gold);
     }
 
     /// <summary>The full-screen blocker: translucent black, a little deeper towards the edges. Stretch it over the screen.</summary>

@@ -88,6 +88,30 @@ internal static class UiShapes
         return Polygon(points);
     }
 
+    /// <summary>How far in a <see cref="WideBurst"/>'s valleys lie, as a share of its half-width and half-height.</summary>
+    public const float WideBurstInner = 0.84f;
+
+    /// <summary>
+    /// A star-burst round a superellipse of half-width <paramref name="halfWidth"/> and half-height <paramref name="halfHeight"/>
+    /// (squarer than an oval, so a wide word fits inside it): spikes reach the outline, valleys lie at <see cref="WideBurstInner"/> of it.
+    /// </summary>
+    public static SKPath WideBurst(SKPoint centre, float halfWidth, float halfHeight, int spikes, int seed = 0)
+    {
+        var rnd = new Random(seed);
+        var points = new SKPoint[spikes * 2];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var a = i * MathF.PI / spikes + MathF.PI / (2 * spikes);
+            var (cos, sin) = (MathF.Cos(a), MathF.Sin(a));
+            // The superellipse |x|^4 + |y|^4 = 1 in the direction of the angle.
+            var r = 1f / MathF.Pow(MathF.Pow(MathF.Abs(cos), 4) + MathF.Pow(MathF.Abs(sin), 4), 0.25f);
+            var k = i % 2 == 0 ? 0.9f + 0.1f * (float)rnd.NextDouble() : WideBurstInner;
+            points[i] = new SKPoint(centre.X + halfWidth * r * k * cos, centre.Y + halfHeight * r * k * sin);
+        }
+
+        return Polygon(points);
+    }
+
     public static SKPath Polygon(params SKPoint[] points)
     {
         using var b = new SKPathBuilder();

@@ -14,6 +14,9 @@ public sealed class EffectArt : IArtSet
     public const string DoubleCardHit = "Image/Game/Effect/DoubleCard/i_ddadakEffect_3";
     public const int HighestGoCount = 10;
 
+    /// <summary>How far the word banners lean, in degrees.</summary>
+    internal const float BannerTilt = -5f;
+
     /// <summary>Word banners: path suffix under "Images/03_GameUI/", the word, its colours.</summary>
     internal static readonly (string Name, string Word, LetterStyle Style)[] Banners =
     [
@@ -45,7 +48,7 @@ public sealed class EffectArt : IArtSet
             // The Stop picture is shown at up to 1.5 times its size, so it is smaller and finer.
             var (w, h, ppu) = name == "Banner_Stop" ? (640, 240, 2f) : (900, 320, 1.25f);
             var festive = name != "Banner_Nagari";
-            Add(GameUi + name, w, h, c => BannerPainter.Word(c, w, h, word, style, -5f, true, s, festive), ppu);
+            Add(GameUi + name, w, h, c => BannerPainter.Word(c, w, h, word, style, BannerTilt, true, s, festive), ppu);
         }
 
         Add(GameUi + "eff_gwang_0", 720, 300, c => CaptionPainter.Kwang(c, "광!"));

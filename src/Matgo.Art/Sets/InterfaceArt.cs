@@ -16,6 +16,16 @@ public sealed class InterfaceArt : IArtSet
     public const string GreyActivePrefix = "Images/04_ItemShop/gitem_Active_";
     public const string GreyPassivePrefix = "Images/04_ItemShop/gitem_Passive_";
 
+    /// <summary>The buttons that carry their own word: path, word, plate colours.</summary>
+    internal static readonly (string Path, string Word, SKColor Top, SKColor Bottom)[] LabelledButtons =
+    [
+        (UiKit.ButtonGo, "고", UiPalette.CrimsonLight, UiPalette.CrimsonDark),
+        (UiKit.ButtonStop, "스톱", UiPalette.Teal, UiPalette.TealDark),
+    ];
+
+    /// <summary>How the words on labelled buttons are lettered.</summary>
+    internal static readonly LetterStyle ButtonLetters = LetterStyle.Gold;
+
     public void Register(ArtCatalogue catalogue)
     {
         void Add(string path, int w, int h, Action<SKCanvas, int, int> paint, float ppu = 1.25f) =>
@@ -28,8 +38,8 @@ public sealed class InterfaceArt : IArtSet
         Add(UiKit.ButtonSecondary, 460, 150, (c, w, h) => ButtonPainter.Wide(c, w, h, UiPalette.Teal, UiPalette.TealDark, UiPalette.Gold));
         Add(UiKit.ButtonGold, 460, 150, (c, w, h) => ButtonPainter.Wide(c, w, h, UiPalette.GoldLight, UiPalette.GoldDark, UiPalette.Cream));
         Add(UiKit.ButtonDisabled, 460, 150, (c, w, h) => ButtonPainter.Wide(c, w, h, UiPalette.Slate, UiPalette.SlateDark, new SKColor(0xA0, 0xA0, 0xA0)));
-        Add(UiKit.ButtonGo, 460, 180, (c, w, h) => ButtonPainter.Labelled(c, w, h, UiPalette.CrimsonLight, UiPalette.CrimsonDark, "고", LetterStyle.Gold));
-        Add(UiKit.ButtonStop, 460, 180, (c, w, h) => ButtonPainter.Labelled(c, w, h, UiPalette.Teal, UiPalette.TealDark, "스톱", LetterStyle.Gold));
+        foreach (var (path, word, top, bottom) in LabelledButtons)
+            Add(path, 460, 180, (c, w, h) => ButtonPainter.Labelled(c, w, h, top, bottom, word, ButtonLetters));
         Add(UiKit.ButtonRound, 150, 150, (c, w, _) => ButtonPainter.Round(c, w, UiPalette.Teal, UiPalette.TealDark));
         Add(UiKit.ButtonClose, 110, 110, (c, w, _) => ButtonPainter.Close(c, w));
         Add(UiKit.PanelDark, 240, 240, PanelPainter.Dark);

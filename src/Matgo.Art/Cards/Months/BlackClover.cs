@@ -5,33 +5,54 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>April, black bush clover: the cuckoo (ten), the plain ribbon, two junk cards.</summary>
 internal static class BlackClover
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
+        // Black clover hangs: a dark branch across the top, strands falling straight from it. July's red clover rises from the ground instead.
         switch (slot)
         {
             case 0:
                 Brush.Fill(c, "M0 0 H220 V350 H0 Z", new SKColor(0xF4, 0xE4, 0xB8));
-                Strands(c, [30, 70, 200], 1);
                 Moon(c);
-                Cuckoo(c, 118, 210);
+                Hang(c, "M-4 92 C24 80 44 60 62 34 S96 4 132 -4", [0.08f, 0.3f, 0.5f, 0.7f, 0.9f], [200, 240, 180, 150, 110], 1);
                 break;
             case 1:
-                Strands(c, [28, 64, 160, 196], 2);
-                Ribbon.Paint(c, Ribbon.Kind.Plain, 112, 60, -4);
+                Hang(c, "M224 6 C170 16 112 6 78 30 S40 78 -4 86", [0.04f, 0.16f, 0.3f, 0.72f, 0.86f, 0.97f], [250, 200, 170, 160, 230, 190], 2);
+                break;
+            case 2:
+                Hang(c, "M224 6 C170 16 112 6 78 30 S40 78 -4 86", [0.03f, 0.14f, 0.26f, 0.4f, 0.54f, 0.68f, 0.82f, 0.95f], [230, 280, 200, 250, 190, 230, 200, 170], 3);
                 break;
             default:
-                Strands(c, slot == 2 ? [22, 58, 96, 134, 172, 204] : [36, 76, 116, 150, 190], 3 + slot);
-                Brush.Inked(c, slot == 2 ? "M0 322 Q110 300 220 324 V350 H0 Z" : "M0 330 Q70 306 220 318 V350 H0 Z", Ink.Black, 2);
+                Hang(c, "M224 22 C186 8 128 14 96 38 S52 92 -4 100", [0.04f, 0.16f, 0.28f, 0.41f, 0.55f, 0.7f, 0.85f, 0.97f], [270, 210, 250, 200, 240, 180, 190, 150], 4);
                 break;
         }
     }
 
-    private static void Strands(SKCanvas c, float[] xs, int seed)
+    public static void Figure(SKCanvas c, int slot)
     {
-        Brush.Fill(c, "M0 0 H220 V18 H0 Z", Ink.Black);
+        switch (slot)
+        {
+            case 0:
+                Cuckoo(c, 124, 212);
+                break;
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Plain, 118, 40, -4);
+                break;
+        }
+    }
+
+    /// <summary>Strands hanging from points along the branch (fractions of its length), then the branch over their tops.</summary>
+    private static void Hang(SKCanvas c, string branch, float[] at, float[] lengths, int seed)
+    {
         var rnd = new Random(seed);
-        foreach (var x in xs)
-            Flora.CloverStrand(c, x, 10, 200 + (float)rnd.NextDouble() * 110, ((float)rnd.NextDouble() - 0.5f) * 40, Ink.Black, Ink.Black, Ink.Crimson, rnd.Next());
+        using var path = Brush.Path(branch);
+        using var measure = new SKPathMeasure(path);
+        for (var i = 0; i < at.Length; i++)
+        {
+            if (!measure.GetPosition(measure.Length * at[i], out var p)) continue;
+            Flora.HangingStrand(c, p.X, p.Y, lengths[i], ((float)rnd.NextDouble() - 0.5f) * 14, Ink.Black, Ink.Crimson, rnd.Next());
+        }
+
+        Flora.Branch(c, branch, 5, Ink.Charcoal);
     }
 
     private static void Moon(SKCanvas c)
@@ -47,7 +68,7 @@ internal static class BlackClover
     /// <summary>The cuckoo in flight, wings up, crossing the moon.</summary>
     private static void Cuckoo(SKCanvas c, float x, float y)
     {
-        Brush.At(c, x, y, 1.15f, -12, () =>
+        Brush.At(c, x, y, 1.0f, -12, () =>
         {
             Brush.Inked(c, "M-10 -6 C-30 -40 -60 -62 -90 -66 C-70 -44 -50 -20 -30 0 Z", new SKColor(0x4A, 0x3A, 0x30));
             Brush.Inked(c, "M-48 4 L-84 18 L-80 6 L-92 2 L-50 -6 Z", new SKColor(0x3A, 0x2C, 0x24));

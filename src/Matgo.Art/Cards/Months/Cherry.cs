@@ -5,21 +5,20 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>March, cherry blossom: the curtain (kwang), the poetry ribbon, two junk cards.</summary>
 internal static class Cherry
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         Brush.Fill(c, "M0 250 Q110 226 220 252 V350 H0 Z", Ink.Crimson.WithAlpha(0x38));
         switch (slot)
         {
             case 0:
-                Cluster(c, 64, 64, 1.0f, 1);
-                Cluster(c, 156, 100, 0.9f, 2);
+                Cluster(c, 72, 94, 1.0f, 1);
+                Cluster(c, 160, 106, 0.9f, 2);
                 Curtain(c);
                 break;
             case 1:
-                Cluster(c, 52, 80, 0.9f, 3);
+                Cluster(c, 60, 94, 0.9f, 3);
                 Cluster(c, 166, 238, 1.0f, 4);
                 Cluster(c, 54, 270, 0.85f, 5);
-                Ribbon.Paint(c, Ribbon.Kind.Poetry, 112, 50, 6);
                 break;
             default:
                 Flora.Branch(c, slot == 2 ? "M220 60 C160 90 120 150 100 220 S70 310 50 350" : "M0 90 C60 110 110 160 120 230 S150 320 170 350", 7, Ink.Black);
@@ -30,20 +29,40 @@ internal static class Cherry
         }
     }
 
-    /// <summary>A round cloud of blossoms with a few buds.</summary>
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Poetry, 112, 50, 6);
+                break;
+        }
+    }
+
+    /// <summary>A round cloud of blossoms: an opaque pale mass (what lies behind does not show through), the flowers on it.</summary>
     private static void Cluster(SKCanvas c, float x, float y, float scale, int seed)
     {
         var rnd = new Random(seed);
-        Brush.Circle(c, x, y, 46 * scale, Ink.PinkLight.WithAlpha(0x90));
+        var spots = new List<(float X, float Y, float Turn, SKColor Petal)>();
         for (var i = 0; i < 7; i++)
         {
             var a = i / 7f * MathF.Tau + (float)rnd.NextDouble() * 0.4f;
             var d = i == 0 ? 0 : 28 * scale;
-            var px = x + d * MathF.Cos(a);
-            var py = y + d * MathF.Sin(a);
             var petal = i % 3 == 0 ? Ink.White : i % 3 == 1 ? Ink.PinkLight : Ink.Pink;
-            Flora.Blossom(c, px, py, 17 * scale, petal, Ink.Crimson, (float)rnd.NextDouble() * 72, notched: true);
+            spots.Add((x + d * MathF.Cos(a), y + d * MathF.Sin(a), (float)rnd.NextDouble() * 72, petal));
         }
+
+        using (var b = new SKPathBuilder())
+        {
+            foreach (var (px, py, _, _) in spots) b.AddCircle(px, py, 19 * scale);
+            b.AddCircle(x, y, 30 * scale);
+            using var circles = b.Detach();
+            using var cloud = circles.Simplify() ?? new SKPath(circles);
+            Brush.Inked(c, cloud, Flora.Mix(Ink.PinkLight, Ink.Paper, 0.35f), 1.6f, Flora.Mix(Ink.Pink, Ink.Crimson, 0.3f));
+        }
+
+        foreach (var (px, py, turn, petal) in spots)
+            Flora.Blossom(c, px, py, 17 * scale, petal, Ink.Crimson, turn, notched: true);
     }
 
     /// <summary>The festival curtain: alternating crimson and white panels on a gold rail, crests in gold.</summary>

@@ -6,23 +6,34 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>September, chrysanthemum: the sake cup (ten), the blue ribbon, two junk cards.</summary>
 internal static class Chrysanthemum
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
             case 0:
                 Flowers(c, 1, [(56, 92, 30, Ink.Yellow), (170, 120, 26, Ink.Crimson)]);
-                Cup(c, 110, 236);
                 break;
             case 1:
                 Flowers(c, 2, [(60, 250, 32, Ink.Yellow), (168, 292, 26, Ink.Crimson), (170, 70, 22, Ink.Yellow)]);
-                Ribbon.Paint(c, Ribbon.Kind.Blue, 116, 40, 8);
                 break;
             case 2:
                 Flowers(c, 4, [(70, 100, 36, Ink.Yellow), (158, 196, 30, Ink.Crimson), (92, 282, 28, Ink.Yellow)]);
                 break;
             default:
                 Flowers(c, 5, [(150, 96, 34, Ink.Yellow), (66, 188, 32, Ink.Yellow), (150, 276, 28, Ink.Crimson)]);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Cup(c, 110, 236);
+                break;
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Blue, 116, 40, 8);
                 break;
         }
     }

@@ -5,33 +5,43 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>May, orchid (iris): the plank bridge (ten), the plain ribbon, two junk cards.</summary>
 internal static class Orchid
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
             case 0:
                 Brush.Fill(c, "M0 150 H220 V350 H0 Z", Ink.Sky.WithAlpha(0x50));
-                Irises(c, 110, 210, 7, 11);
+                Irises(c, 110, 210, 7, 11, 150, 60);
                 Bridge(c);
                 break;
             case 1:
-                Irises(c, 110, 340, 7, 12);
-                Ribbon.Paint(c, Ribbon.Kind.Plain, 116, 44, 8);
+                Irises(c, 110, 340, 7, 12, 250, 130);
                 break;
             default:
-                Irises(c, slot == 2 ? 100 : 120, 340, 9, 13 + slot);
+                Irises(c, slot == 2 ? 100 : 120, 340, 9, 13 + slot, 250, 130);
                 break;
         }
     }
 
-    private static void Irises(SKCanvas c, float x, float baseY, int count, int seed)
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Plain, 116, 44, 8);
+                break;
+        }
+    }
+
+    /// <summary>Iris leaves rising <paramref name="height"/> from the base line, four flowers at least <paramref name="rise"/> above it.</summary>
+    private static void Irises(SKCanvas c, float x, float baseY, int count, int seed, float height, float rise)
     {
         var rnd = new Random(seed);
-        Flora.Blades(c, x, baseY, 250, count, 90, Ink.GreenDeep, seed);
+        Flora.Blades(c, x, baseY, height, count, 90, Ink.GreenDeep, seed);
         for (var i = 0; i < 4; i++)
         {
             var fx = x - 66 + i * 44 + (float)rnd.NextDouble() * 12;
-            var fy = baseY - 130 - (float)rnd.NextDouble() * 90;
+            var fy = baseY - rise - (float)rnd.NextDouble() * height * 0.36f;
             Brush.Line(c, fx, fy, fx + 2, baseY, Ink.GreenDeep, 3);
             Iris(c, fx, fy, 1.2f + (float)rnd.NextDouble() * 0.25f);
         }

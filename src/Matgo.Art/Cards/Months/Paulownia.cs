@@ -5,7 +5,7 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>November, paulownia: the phoenix (kwang), the double junk and two junk cards.</summary>
 internal static class Paulownia
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
@@ -14,7 +14,6 @@ internal static class Paulownia
                 Flora.Glow(c, 110, 150, 120, Ink.Scarlet.WithAlpha(0x60));
                 Leaf(c, 40, 318, 0.8f, -20, Ink.Black);
                 Leaf(c, 180, 322, 0.75f, 20, Ink.Black);
-                Phoenix(c);
                 break;
             case 1:
                 // The double junk: a yellow crown of leaves on a red ground, so it stands out from the plain two.
@@ -29,6 +28,22 @@ internal static class Paulownia
                 Leaf(c, 62, 216, 1.15f, -20, Ink.Black);
                 Leaf(c, 160, 236, 1.05f, 20, Ink.Black);
                 Leaf(c, 110, 300, 0.85f, slot == 2 ? 8 : -8, Ink.Charcoal);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                // The phoenix is drawn a little smaller than its own units so its wings stay on the face.
+                c.Save();
+                c.Translate(110, 200);
+                c.Scale(0.88f);
+                c.Translate(-130, -200);
+                Phoenix(c);
+                c.Restore();
                 break;
         }
     }

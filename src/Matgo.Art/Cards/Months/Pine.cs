@@ -5,7 +5,7 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>January, pine: the crane and red sun (kwang), the poetry ribbon, two pine junk cards.</summary>
 internal static class Pine
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         switch (slot)
         {
@@ -15,16 +15,27 @@ internal static class Pine
                 Brush.Circle(c, 84, 112, 56, Ink.Crimson);
                 Hill(c, 0);
                 Tree(c, mirror: true, low: true);
-                Crane(c);
                 break;
             case 1:
                 Hill(c, 1);
                 Tree(c, mirror: false, low: true);
-                Ribbon.Paint(c, Ribbon.Kind.Poetry, 112, 44, -8);
                 break;
             default:
                 Hill(c, slot);
                 Tree(c, mirror: slot == 3, low: false);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Crane(c);
+                break;
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Poetry, 112, 44, -8);
                 break;
         }
     }
@@ -73,7 +84,7 @@ internal static class Pine
     /// <summary>A red-crowned crane standing on the hill, white with a black neck and tail, its head turned to the sun.</summary>
     private static void Crane(SKCanvas c)
     {
-        Brush.At(c, 134, 232, 1.0f, 0, () =>
+        Brush.At(c, 126, 232, 1.0f, 0, () =>
         {
             Brush.Line(c, "M-6 24 L-12 82 M10 24 L18 82", Ink.Outline, 3.5f);
             Brush.Line(c, "M-22 84 L-4 82 M8 84 L28 82", Ink.Outline, 3);

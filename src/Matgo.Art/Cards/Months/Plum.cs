@@ -5,23 +5,34 @@ namespace Matgo.Art.Cards.Months;
 /// <summary>February, plum blossom: the bush warbler (ten), the poetry ribbon, two junk cards.</summary>
 internal static class Plum
 {
-    public static void Paint(SKCanvas c, int slot)
+    public static void Scene(SKCanvas c, int slot)
     {
         Brush.Fill(c, "M0 0 H220 V70 Q110 96 0 64 Z", Ink.Crimson.WithAlpha(0x30));
         switch (slot)
         {
             case 0:
                 Branch(c, false);
-                Warbler(c, 122, 188);
                 break;
             case 1:
                 Branch(c, true);
-                Ribbon.Paint(c, Ribbon.Kind.Poetry, 118, 52, -6);
                 break;
             default:
                 Branch(c, slot == 3);
                 if (slot == 2) Blossoms(c, [(64, 290, 14f), (150, 300, 13f), (110, 250, 12f)]);
                 else Blossoms(c, [(168, 120, 14f), (44, 230, 13f), (120, 170, 12f)]);
+                break;
+        }
+    }
+
+    public static void Figure(SKCanvas c, int slot)
+    {
+        switch (slot)
+        {
+            case 0:
+                Warbler(c, 122, 188);
+                break;
+            case 1:
+                Ribbon.Paint(c, Ribbon.Kind.Poetry, 118, 52, -6);
                 break;
         }
     }
@@ -35,10 +46,12 @@ internal static class Plum
             c.Scale(-1, 1);
         }
 
-        Flora.Branch(c, "M14 344 C30 290 50 250 90 230 S170 180 190 120 S200 60 180 20", 9, Ink.Black);
+        // Turned the other way the top would run under the month disc, so it bends back towards the middle.
+        Flora.Branch(c, mirror ? "M14 344 C30 290 50 250 90 230 S170 180 190 120 C190 96 176 74 154 60" : "M14 344 C30 290 50 250 90 230 S170 180 190 120 S200 60 180 20", 9, Ink.Black);
         Flora.Branch(c, "M90 230 C70 200 40 190 24 150", 5, Ink.Black);
         Flora.Branch(c, "M160 176 C190 170 204 184 214 196", 4, Ink.Black);
-        Blossoms(c, [(186, 26, 16f), (196, 84, 17f), (170, 150, 15f), (26, 148, 16f), (52, 196, 14f), (120, 210, 16f), (206, 194, 13f), (58, 262, 15f), (32, 318, 14f)]);
+        var top = mirror ? (152f, 58f, 16f) : (186f, 26f, 16f);
+        Blossoms(c, [top, (196, 84, 17f), (170, 150, 15f), (26, 148, 16f), (52, 196, 14f), (120, 210, 16f), (206, 194, 13f), (58, 262, 15f), (32, 318, 14f)]);
         c.Restore();
     }
 
