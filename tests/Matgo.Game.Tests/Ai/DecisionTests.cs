@@ -28,6 +28,7 @@ public sealed class DecisionTests : GameTest
         { "a bird at 2-0 for the other player too", 28, 29, new((0, [4, 12])), true },
         { "a bird at 1-1 is worth nothing", 30, 29, new((1, [4]), (0, [12])), false },
         { "with six tens a bird of a dead set is worth 4", 30, 29, new((1, [4]), (0, [12])) { OwnTens = 6 }, true },
+        { "with seven tens the bird is worth nothing again", 30, 29, new((1, [4]), (0, [12])) { OwnTens = 7 }, false },
         { "the September ten (3) over a blue ribbon of no use (0)", 33, 32, Nobody, true },
         { "a blue ribbon at 2-0 (4) over the September ten", 32, 33, new((1, [21, 37])), true },
         { "with six tens the September ten is 7", 32, 33, new((1, [21, 37])) { OwnTens = 6 }, false },

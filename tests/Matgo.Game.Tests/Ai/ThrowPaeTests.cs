@@ -35,7 +35,7 @@ public sealed class ThrowPaeTests : GameTest
         { "a touched month of three on the floor waits for level 3", [42, 19], [[41], [16, 17, 18]], new() { Touched = [5] }, 0 },
         { "level 1: a bomb before a kwang in hand", [40, 20, 22, 23], [[42], [21]], Own(0, 8, 28), 1 },
         { "level 1: double blood on the floor, even after a plain blood slot", [19, 42], [[18], [41]], None, 1 },
-        { "level 1: the September ten on the floor", [19, 33], [[18], [32]], None, 1 },
+        { "level 1: the September ten on the floor before a bird of a set at 2-0 in hand", [29, 33], [[30], [32]], Opp(4, 12), 1 },
         { "level 1 before level 2: double blood before a set card in hand", [42, 29], [[41], [30]], Opp(4, 12), 0 },
         { "level 2: a set card in hand at 2-0", [19, 29], [[18], [30]], Opp(4, 12), 1 },
         { "level 2: a kwang in hand while the rule is live", [40, 19], [[42], [18]], Own(0, 8, 28), 0 },
@@ -49,6 +49,7 @@ public sealed class ThrowPaeTests : GameTest
         { "level 7: a kwang in hand", [19, 44], [[18], [46]], None, 1 },
         { "level 8: single on single before a ten on a single", [16, 23], [[18], [22]], None, 1 },
         { "level 9: the first match when nothing else holds", [16, 20], [[18], [22]], None, 0 },
+        { "a pair against a floor pair is never taken as a capture", [6, 7, 19], [[4, 5], [18]], Own(12, 29), 2 },
     };
 
     [Theory]
