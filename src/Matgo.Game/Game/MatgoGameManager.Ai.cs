@@ -12,9 +12,9 @@ public partial class MatgoGameManager
     private static readonly int[][] AiSetMonths = [[2, 4, 8], [6, 9, 10], [1, 2, 3], [4, 5, 7]];
     private static readonly int[] AiKwangMonths = [1, 3, 8, 11, 12];
 
-    private const int NineCard = 32;
-    private const int KindKwang = 1, KindTen = 2, KindFive = 3, KindBlood = 4, KindDoubleBlood = 5, KindTripleBlood = 6;
-    private const int MonthBonus = 13, MonthDummy = 14;
+    private const int AiNineCard = 32;
+    private const int AiKindKwang = 1, AiKindTen = 2, AiKindFive = 3, AiKindBlood = 4, AiKindDoubleBlood = 5, AiKindTripleBlood = 6;
+    private const int AiMonthBonus = 13, AiMonthDummy = 14;
 
     /// <summary>The hand slots still in play: 10 - throw_count, kept within the hand.</summary>
     private int AiSlotsInPlay() => Math.Clamp(10 - S.throw_count, 0, 10);
@@ -139,15 +139,15 @@ public partial class MatgoGameManager
         bool live = AiKwangRuleLive();
         switch (level)
         {
-            case 0: return (KindOf(f) == KindKwang && live) || AiCardOfSetAtTwoNil(f);
-            case 1: return f == NineCard || KindOf(f) == KindDoubleBlood;
-            case 2: return (KindOf(c) == KindKwang && live) || AiCardOfSetAtTwoNil(c);
+            case 0: return (KindOf(f) == AiKindKwang && live) || AiCardOfSetAtTwoNil(f);
+            case 1: return f == AiNineCard || KindOf(f) == AiKindDoubleBlood;
+            case 2: return (KindOf(c) == AiKindKwang && live) || AiCardOfSetAtTwoNil(c);
             case 3: return (AiIsKwangMonth(MonthOf(f)) && live) || AiMonthOfSetAtTwoNil(MonthOf(f));
             case 4: return (AiIsKwangMonth(MonthOf(c)) && live) || AiMonthOfSetAtTwoNil(MonthOf(c));
-            case 5: return c == NineCard || KindOf(c) == KindDoubleBlood;
-            case 6: return KindOf(f) == KindKwang || AiCardOfSetOppLacks(f, opp);
-            case 7: return KindOf(c) == KindKwang || AiCardOfSetOppLacks(c, opp);
-            case 8: return KindOf(c) == KindBlood && KindOf(f) == KindBlood;
+            case 5: return c == AiNineCard || KindOf(c) == AiKindDoubleBlood;
+            case 6: return KindOf(f) == AiKindKwang || AiCardOfSetOppLacks(f, opp);
+            case 7: return KindOf(c) == AiKindKwang || AiCardOfSetOppLacks(c, opp);
+            case 8: return KindOf(c) == AiKindBlood && KindOf(f) == AiKindBlood;
             case 9: return true;
             default: return false;
         }
@@ -167,10 +167,10 @@ public partial class MatgoGameManager
             switch (kind)
             {
                 case 0:
-                    if (m == MonthBonus) return i;
+                    if (m == AiMonthBonus) return i;
                     break;
                 case 1:
-                    if (m == MonthDummy) return i;
+                    if (m == AiMonthDummy) return i;
                     break;
                 case 2:
                     {
@@ -190,7 +190,7 @@ public partial class MatgoGameManager
                     break;
                 case 5:
                     if (AiEatCheck(m) == 0 && AiDeadSet(who, opp, m, out _, out bool exceptKwang)
-                        && !(exceptKwang && KindOf(c) == KindKwang)) return i;
+                        && !(exceptKwang && KindOf(c) == AiKindKwang)) return i;
                     break;
                 case 6:
                     if (AiEatCheck(m) == 1 && AiDeadSet(who, opp, m, out int named6, out _) && c == named6) return i;
@@ -262,7 +262,7 @@ public partial class MatgoGameManager
         bool sixTens = S.getCount[own, 1] == 6;
         switch (kind)
         {
-            case KindKwang:
+            case AiKindKwang:
                 {
                     int most = Math.Max(S.getCount[own, 0], S.getCount[opp, 0]);
                     if (most >= 4) return 15;
@@ -270,24 +270,24 @@ public partial class MatgoGameManager
                     if (most == 2) return 4;
                     int inHand = 0;
                     for (int i = 0; i < AiSlotsInPlay(); i++)
-                        if (KindOf(AiHandCard(own, i)) == KindKwang) inHand++;
+                        if (KindOf(AiHandCard(own, i)) == AiKindKwang) inHand++;
                     return inHand >= 2 ? 3 : 2;
                 }
-            case KindTen:
+            case AiKindTen:
                 if (Array.IndexOf(AiSetCards[0], card) >= 0)
                 {
                     int value = AiSetAtTwoNil(0) ? 6 : AiSetAtOneNil(0) ? 2 : 0;
                     return sixTens ? value + 4 : value;
                 }
-                if (card == NineCard) return sixTens ? 7 : 3;
+                if (card == AiNineCard) return sixTens ? 7 : 3;
                 return sixTens ? 4 : 0;
-            case KindFive:
+            case AiKindFive:
                 for (int j = 1; j < 4; j++)
                     if (Array.IndexOf(AiSetCards[j], card) >= 0) return AiSetAtTwoNil(j) ? 4 : AiSetAtOneNil(j) ? 2 : 0;
                 return 0;
-            case KindBlood:
+            case AiKindBlood:
                 return 1;
-            case KindDoubleBlood:
+            case AiKindDoubleBlood:
                 return 3;
             default:
                 return 0;
@@ -320,7 +320,7 @@ public partial class MatgoGameManager
         if (t >= 7) return false;
         int tensInHand = 0;
         for (int i = 0; i < AiSlotsInPlay(); i++)
-            if (KindOf(AiHandCard(who, i)) == KindTen) tensInHand++;
+            if (KindOf(AiHandCard(who, i)) == AiKindTen) tensInHand++;
         if (t + tensInHand >= 6) return S.getCount[opp, 1] > 1;
         return true;
     }
@@ -336,8 +336,8 @@ public partial class MatgoGameManager
             int c = AiHandCard(who, i);
             if (c == MatgoState.Empty) continue;
             int kind = KindOf(c);
-            if (kind == KindKwang) kwang++;
-            if (kind is KindDoubleBlood or KindTripleBlood) doubles++;
+            if (kind == AiKindKwang) kwang++;
+            if (kind is AiKindDoubleBlood or AiKindTripleBlood) doubles++;
             for (int j = 0; j < 4; j++)
                 if (Array.IndexOf(AiSetCards[j], c) >= 0) sets[j]++;
         }

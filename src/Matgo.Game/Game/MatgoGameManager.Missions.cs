@@ -7,7 +7,7 @@ namespace Matgo.Game.Game;
 public partial class MatgoGameManager
 {
     // The sub-mission triples, one per 20 % band of the draw.
-    private static readonly int[][] SubMissionSets =
+    private static readonly int[][] MissionSubSets =
     [
         [4, 12, 29],   // godori
         [1, 5, 9],     // red ribbons
@@ -29,7 +29,7 @@ public partial class MatgoGameManager
         S.m_mission_double[0] = d < 35 ? 3 : d < 80 ? 4 : 5;
 
         int e = S.random.getRandomInt(0, 100);
-        int[] sub = SubMissionSets[e / 20];
+        int[] sub = MissionSubSets[e / 20];
         for (int r = 0; r < 3; r++)
         {
             S.mission_sub[r, 0] = sub[r];
@@ -52,14 +52,14 @@ public partial class MatgoGameManager
     public partial int getSubMissionDouble() => S.s_mission_double[0];
 
     /// <summary>True once, when <paramref name="who"/> has just captured every main mission card; takes its factor.</summary>
-    public bool mainMission_Succes_Check(int who) => MissionDone(S.mission_main, S.m_mission_double, who);
+    public bool mainMission_Succes_Check(int who) => MissionJustDone(S.mission_main, S.m_mission_double, who);
 
     /// <summary>True once, when <paramref name="who"/> has just captured every sub-mission card; takes its factor.</summary>
-    public bool subMission_Succes_Check(int who) => MissionDone(S.mission_sub, S.s_mission_double, who);
+    public bool subMission_Succes_Check(int who) => MissionJustDone(S.mission_sub, S.s_mission_double, who);
 
-    private bool MissionDone(int[,] cards, int[] factor, int who)
+    private bool MissionJustDone(int[,] cards, int[] factor, int who)
     {
-        if (who is not (0 or 1)) return false;
+        if (!IsPlayerIndex(who, "mission success")) return false;
         if (factor[1] != MatgoState.Empty) return false;
         for (int r = 0; r < cards.GetLength(0); r++)
             if (cards[r, 1] != who) return false;

@@ -4,10 +4,10 @@ namespace Matgo.Game.Game;
 // multiplier grid, which the detail view reads in place.
 public partial class MatgoGameManager
 {
-    private static readonly int[] GodoriCards = [4, 12, 29];
-    private static readonly int[] ChungDanCards = [21, 33, 37];
-    private static readonly int[] HongDanCards = [1, 5, 9];
-    private static readonly int[] ChoDanCards = [13, 17, 25];
+    private static readonly int[] DangerGodoriCards = [4, 12, 29];
+    private static readonly int[] DangerChungDanCards = [21, 33, 37];
+    private static readonly int[] DangerHongDanCards = [1, 5, 9];
+    private static readonly int[] DangerChoDanCards = [13, 17, 25];
 
     public partial int getDetailScore(int who) => IsPlayerIndex(who, nameof(getDetailScore)) ? S.score_save[who, 0] : 0;
 
@@ -19,9 +19,9 @@ public partial class MatgoGameManager
     public int[,] getDeailtMulti() => S.double_check;
 
     /// <summary>Combination progress of <paramref name="who"/>: godori, blue, red, plant.</summary>
-    public int[] jockboCheck(int who) => RowOf(S.getJokbocount, who, nameof(jockboCheck), 0);
+    public int[] jockboCheck(int who) => QueryRowOf(S.getJokbocount, who, nameof(jockboCheck), 0);
 
-    public int[] getEatCardCount(int who) => RowOf(S.getCount, who, nameof(getEatCardCount), 0);
+    public int[] getEatCardCount(int who) => QueryRowOf(S.getCount, who, nameof(getEatCardCount), 0);
 
     public partial int[,] getEatCardCount() => (int[,])S.getCount.Clone();
 
@@ -30,17 +30,17 @@ public partial class MatgoGameManager
 
     public partial int[,] getEatCardBless() => (int[,])S.eat_kwang.Clone();
 
-    public int[] getBlessCard(int who) => RowOf(S.eat_kwang, who, nameof(getBlessCard), MatgoState.Empty);
+    public int[] getBlessCard(int who) => QueryRowOf(S.eat_kwang, who, nameof(getBlessCard), MatgoState.Empty);
 
-    public int[] getEatCardTen(int who) => RowOf(S.eat_ten, who, nameof(getEatCardTen), MatgoState.Empty);
+    public int[] getEatCardTen(int who) => QueryRowOf(S.eat_ten, who, nameof(getEatCardTen), MatgoState.Empty);
 
     public partial int[,] getEatCardTen() => (int[,])S.eat_ten.Clone();
 
-    public int[] getEatCardFive(int who) => RowOf(S.eat_five, who, nameof(getEatCardFive), MatgoState.Empty);
+    public int[] getEatCardFive(int who) => QueryRowOf(S.eat_five, who, nameof(getEatCardFive), MatgoState.Empty);
 
     public partial int[,] getEatCardFive() => (int[,])S.eat_five.Clone();
 
-    public int[] getEatCardBlood(int who) => RowOf(S.eat_blood, who, nameof(getEatCardBlood), MatgoState.Empty);
+    public int[] getEatCardBlood(int who) => QueryRowOf(S.eat_blood, who, nameof(getEatCardBlood), MatgoState.Empty);
 
     public partial int[,] getEatCardBlood() => (int[,])S.eat_blood.Clone();
 
@@ -72,19 +72,19 @@ public partial class MatgoGameManager
     /// <summary>True when the user captured a double or triple blood card.</summary>
     public bool doubleBloodSuccesState() => S.getCount[0, 4] + S.getCount[0, 5] > 0;
 
-    public partial int[] Danger_GodoriIndex(int who) => HeldOf(S.eat_ten, who, 1, GodoriCards);
+    public partial int[] Danger_GodoriIndex(int who) => DangerHeldOf(S.eat_ten, who, 1, DangerGodoriCards);
 
-    public partial int[] Danger_ChungDanIndex(int who) => HeldOf(S.eat_five, who, 2, ChungDanCards);
+    public partial int[] Danger_ChungDanIndex(int who) => DangerHeldOf(S.eat_five, who, 2, DangerChungDanCards);
 
-    public partial int[] Danger_HongDanIndex(int who) => HeldOf(S.eat_five, who, 2, HongDanCards);
+    public partial int[] Danger_HongDanIndex(int who) => DangerHeldOf(S.eat_five, who, 2, DangerHongDanCards);
 
-    public partial int[] Danger_ChoDanIndex(int who) => HeldOf(S.eat_five, who, 2, ChoDanCards);
+    public partial int[] Danger_ChoDanIndex(int who) => DangerHeldOf(S.eat_five, who, 2, DangerChoDanCards);
 
     /// <summary>
     /// The cards of <paramref name="set"/> among the first getCount[who, countColumn] entries of
     /// <paramref name="who"/>'s pile, in capture order; the rest of the three places 0.
     /// </summary>
-    private int[] HeldOf(int[,] pile, int who, int countColumn, int[] set)
+    private int[] DangerHeldOf(int[,] pile, int who, int countColumn, int[] set)
     {
         var found = new int[3];
         if (!IsPlayerIndex(who, "Danger index")) return found;
@@ -96,7 +96,7 @@ public partial class MatgoGameManager
     }
 
     /// <summary>A copy of row <paramref name="who"/>; for a bad index an error line and a row of <paramref name="fill"/>.</summary>
-    private static int[] RowOf(int[,] table, int who, string operation, int fill)
+    private static int[] QueryRowOf(int[,] table, int who, string operation, int fill)
     {
         int width = table.GetLength(1);
         var row = new int[width];

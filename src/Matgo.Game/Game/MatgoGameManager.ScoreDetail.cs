@@ -3,17 +3,17 @@ namespace Matgo.Game.Game;
 // The score breakdown the settlement shows, and the multiplier the score display starts from.
 public partial class MatgoGameManager
 {
-    private static readonly string[] ComboLabels = ["고도리 5점", "청단 3점", "홍단 3점", "초단 3점"];
+    private static readonly string[] ScoringComboLabels = ["고도리 5점", "청단 3점", "홍단 3점", "초단 3점"];
 
     public partial string getScoreDetail(int who)
     {
         if (!IsPlayerIndex(who, nameof(getScoreDetail))) return "";
-        string score = ScoreText(who);
-        string multi = MultiplierText(who, OtherPlayerOf(who));
+        string score = ScoringScoreText(who);
+        string multi = ScoringMultiplierText(who, OtherPlayerOf(who));
         return multi.Length > 0 ? score + "\r\n" + multi : score;
     }
 
-    private string ScoreText(int who)
+    private string ScoringScoreText(int who)
     {
         if (S.isPresidentStop) return "7점 (대통령)";
         var items = new List<string>();
@@ -27,7 +27,7 @@ public partial class MatgoGameManager
             case 5: items.Add("5광 15점"); break;
         }
         for (int col = 0; col < 4; col++)
-            if (S.getJokbocount[who, col] == 3) items.Add(ComboLabels[col]);
+            if (S.getJokbocount[who, col] == 3) items.Add(ScoringComboLabels[col]);
 
         int t = S.getCount[who, 1], f = S.getCount[who, 2], b = CapturedBloodValue(who);
         if (t >= 5) items.Add("열끗 " + (t - 4) + "점");
@@ -36,7 +36,7 @@ public partial class MatgoGameManager
         return string.Join(" + ", items);
     }
 
-    private string MultiplierText(int who, int other)
+    private string ScoringMultiplierText(int who, int other)
     {
         var items = new List<string>();
         int[,] dc = S.double_check;
@@ -64,7 +64,7 @@ public partial class MatgoGameManager
         int other = OtherPlayerOf(who);
         int[,] dc = S.double_check;
         int score = S.score_save[who, 0];
-        long multi = AtLeastOne(dc[who, 5]);
+        long multi = ScoringFactorAtLeastOne(dc[who, 5]);
         if (score >= 7)
         {
             int c = CapturedBloodValue(other);
@@ -73,14 +73,14 @@ public partial class MatgoGameManager
         }
         if (dc[other, 1] > 1) multi *= 2;
         if (dc[other, 4] > 1 && score >= 7) multi *= 2;
-        multi *= AtLeastOne(dc[who, 0]);
-        multi *= AtLeastOne(dc[who, 6]);
-        multi *= AtLeastOne(dc[who, 9]);
+        multi *= ScoringFactorAtLeastOne(dc[who, 0]);
+        multi *= ScoringFactorAtLeastOne(dc[who, 6]);
+        multi *= ScoringFactorAtLeastOne(dc[who, 9]);
         if (S.nagari > 1) multi *= S.nagari;
         if (S.item_double[who] >= 2) multi *= S.item_double[who];
         return multi;
     }
 
     /// <summary>A factor as the display counts it: anything below 2 is 1.</summary>
-    private static long AtLeastOne(int factor) => factor < 2 ? 1 : factor;
+    private static long ScoringFactorAtLeastOne(int factor) => factor < 2 ? 1 : factor;
 }

@@ -8,7 +8,7 @@ namespace Matgo.Game.Game;
 public partial class MatgoGameManager
 {
     // Combination columns of getJokbocount, in the order the chain announces them.
-    private static readonly GlobalData.InGameEffectState[] ComboEffects =
+    private static readonly GlobalData.InGameEffectState[] ScoringComboEffects =
     [
         GlobalData.InGameEffectState.InGame_Effect_Godori,
         GlobalData.InGameEffectState.InGame_Effect_ChungDan,
@@ -16,10 +16,10 @@ public partial class MatgoGameManager
         GlobalData.InGameEffectState.InGame_Effect_ChoDan,
     ];
 
-    private static readonly int[] ComboPoints = [5, 3, 3, 3];
+    private static readonly int[] ScoringComboPoints = [5, 3, 3, 3];
 
     /// <summary>The rain kwang: three kwang with it among them are worth 2, not 3.</summary>
-    public const int RainKwangCard = 44;
+    private const int ScoringRainKwang = 44;
 
     /// <summary>The other player of <paramref name="who"/> (0 becomes 1, anything else 0).</summary>
     private static int OtherPlayerOf(int who) => who == 0 ? 1 : 0;
@@ -39,7 +39,7 @@ public partial class MatgoGameManager
     private bool RainKwangAmongFirstThree(int who)
     {
         for (int i = 0; i < 3; i++)
-            if (S.eat_kwang[who, i] == RainKwangCard) return true;
+            if (S.eat_kwang[who, i] == ScoringRainKwang) return true;
         return false;
     }
 
@@ -52,7 +52,7 @@ public partial class MatgoGameManager
         S.item_double[who] = 1;
 
         for (int col = 0; col < 4; col++)
-            if (S.getJokbocount[who, col] == 3) score += ComboPoints[col];
+            if (S.getJokbocount[who, col] == 3) score += ScoringComboPoints[col];
 
         int k = S.getCount[who, 0];
         if (k == 5) score += 15;
@@ -60,7 +60,7 @@ public partial class MatgoGameManager
         else if (k == 3)
         {
             for (int i = 0; i < 3; i++)
-                if (S.eat_kwang[who, i] != RainKwangCard) score += 1;
+                if (S.eat_kwang[who, i] != ScoringRainKwang) score += 1;
         }
         else S.double_check[other, 2] = 1;
 
@@ -87,7 +87,7 @@ public partial class MatgoGameManager
         }
 
         S.score_save[who, 0] = score;
-        if (who == 0) ApplyPassiveItems();
+        if (who == 0) ScoringPassiveItems();
 
         S.double_Total[who] = (long)S.double_check[who, 0] * S.double_check[who, 5] * S.double_check[who, 6]
             * S.double_check[who, 7] * S.double_check[who, 8] * S.double_check[who, 9]
@@ -96,7 +96,7 @@ public partial class MatgoGameManager
     }
 
     /// <summary>The user's passive items shape the item factor; whether one is spent is the settlement's call.</summary>
-    private void ApplyPassiveItems()
+    private void ScoringPassiveItems()
     {
         if (scene.StoredInt("itemCount_6") > 0)
         {
@@ -127,8 +127,8 @@ public partial class MatgoGameManager
             if (count == 3 && S.jokbo_event_check[col] != who + 4)
             {
                 S.jokbo_event_check[col] = who + 4;
-                if (col == 0) gameScreenManager.EffectGodoriView(ComboEffects[col], who);
-                else gameScreenManager.EffectDanView(ComboEffects[col], who);
+                if (col == 0) gameScreenManager.EffectGodoriView(ScoringComboEffects[col], who);
+                else gameScreenManager.EffectDanView(ScoringComboEffects[col], who);
                 return;
             }
             // One short: two held against none, shown once per set and never in the tenth round.
