@@ -165,6 +165,21 @@ public class InstantiateFieldTests
     }
 
     [Fact]
+    public void A_NotCloned_field_can_be_rebuilt_for_each_copy_in_OnCloned()
+    {
+        var template = _stage.CreateObject("Hand");
+        var slot = template.CreateChild("Slot_0");
+        var original = template.AddComponent<RebuildsQueue>(r => r.Waiting.Enqueue(slot));
+
+        var copy = _stage.Instantiate(template);
+
+        var rebuilt = copy.GetComponent<RebuildsQueue>()!.Waiting;
+        Assert.NotSame(original.Waiting, rebuilt);
+        Assert.Same(copy.FindChild("Slot_0"), Assert.Single(rebuilt));
+        Assert.Same(slot, Assert.Single(original.Waiting));
+    }
+
+    [Fact]
     public void Every_engine_component_can_be_copied()
     {
         var types = typeof(Component).Assembly.GetTypes()
@@ -208,6 +223,13 @@ public class InstantiateFieldTests
         public IReadOnlyList<SceneObject>[] Items = Array.Empty<IReadOnlyList<SceneObject>>();
         public List<SceneObject>? SharedA, SharedB;
         [NotCloned] public PlainState? Manager;
+    }
+
+    private sealed class RebuildsQueue : Behaviour
+    {
+        [NotCloned] public Queue<SceneObject> Waiting = new();
+
+        protected internal override void OnCloned(CloneMap map) => Waiting = new Queue<SceneObject>(Waiting.Select(map.Remap));
     }
 
     private sealed class HoldsPlainObject : Behaviour

@@ -22,12 +22,17 @@ public sealed class CloneMap
 
     // Originals to copies: scene objects, transforms and components of the template, and every collection,
     // closure and immutable object already copied (so what two fields shared, their copies share too).
-    private readonly Dictionary<object, object> _map = new(ReferenceEqualityComparer.Instance);
-    private readonly List<SceneObject> _copies = new();
+    private readonly Dictionary<object, object> _map;
+    private readonly List<SceneObject> _copies;
     private readonly SceneObject _template;
     private SceneObject? _rootCopy;
 
-    private CloneMap(SceneObject template) => _template = template;
+    private CloneMap(SceneObject template, int objects, int components)
+    {
+        _template = template;
+        _copies = new List<SceneObject>(objects);
+        _map = new Dictionary<object, object>(2 * objects + components + 4, ReferenceEqualityComparer.Instance);
+    }
 
     /// <summary>The copy of <paramref name="original"/> when it is part of the template, else the original.</summary>
     public T Remap<T>(T original) where T : class =>
@@ -46,9 +51,10 @@ public sealed class CloneMap
     internal static SceneObject Instantiate(SceneObject template, SceneObject parent)
     {
         if (template.IsDestroyed) throw new InvalidOperationException($"template '{template.Name}' is destroyed");
-        CheckCopyable(template, template);
-        var map = new CloneMap(template);
-        var pairs = new List<(Component Copy, ClonePlan Plan)>();
+        int objects = 0, components = 0;
+        CheckCopyable(template, template, ref objects, ref components);
+        var map = new CloneMap(template, objects, components);
+        var pairs = new List<(Component Copy, ClonePlan Plan)>(components);
         var root = map.CopyTree(template, parent, pairs);
         try
         {
@@ -59,24 +65,27 @@ public sealed class CloneMap
             root.Destroy(); // never woken: it goes without a callback
             throw;
         }
-        foreach (var (copy, _) in pairs) copy.Stage.RunGuarded(() => copy.OnCloned(map));
+        foreach (var (copy, plan) in pairs)
+            if (plan.HasOnCloned) copy.Stage.RunGuarded(() => copy.OnCloned(map));
         Activate(map._copies);
         return root;
     }
 
-    // Before anything is made: a field that cannot be copied fails the whole copy.
-    private static void CheckCopyable(SceneObject o, SceneObject template)
+    // Before anything is made: a field that cannot be copied fails the whole copy. Counts what will be made.
+    private static void CheckCopyable(SceneObject o, SceneObject template, ref int objects, ref int components)
     {
+        objects++;
         for (int i = 0; i < o.ComponentCount; i++)
         {
             var c = o.GetComponentAt(i);
-            var plan = ClonePlanner.ForComponent(c.GetType());
+            var plan = c.CopyPlan ??= ClonePlanner.ForComponent(c.GetType());
             if (plan.Kind == ClonePlanKind.Unsafe) throw Cannot(template, c, plan.UnsafeReason!);
+            components++;
         }
         for (int i = 0; i < o.ChildCount; i++)
         {
             var child = o.GetChild(i);
-            if (!child.IsDestroyed) CheckCopyable(child, template);
+            if (!child.IsDestroyed) CheckCopyable(child, template, ref objects, ref components);
         }
     }
 
@@ -103,7 +112,7 @@ public sealed class CloneMap
             var cc = c.CloneFor(copy);
             copy.AttachComponent(cc);
             _map[c] = cc;
-            pairs.Add((cc, ClonePlanner.ForComponent(c.GetType())));
+            pairs.Add((cc, c.CopyPlan ??= ClonePlanner.ForComponent(c.GetType())));
         }
         for (int i = 0; i < src.ChildCount; i++)
         {

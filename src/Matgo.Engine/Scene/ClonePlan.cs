@@ -38,5 +38,8 @@ internal sealed class ClonePlan
     /// <summary>Values of this type can never change once made (what an immutable object may hold).</summary>
     public bool IsImmutable { get; set; }
 
+    /// <summary>A component type that overrides <see cref="Component.OnCloned"/>.</summary>
+    public bool HasOnCloned { get; set; }
+
     public bool IsShared => Kind == ClonePlanKind.Share;
 }

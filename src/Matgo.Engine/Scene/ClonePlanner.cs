@@ -59,6 +59,8 @@ internal static class ClonePlanner
                 }
             }
             plan.Fields = fields.ToArray();
+            var onCloned = type.GetMethod(nameof(Component.OnCloned), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(CloneMap)]);
+            plan.HasOnCloned = onCloned != null && onCloned.DeclaringType != typeof(Component);
             ComponentPlans[type] = plan;
             return plan;
         }
