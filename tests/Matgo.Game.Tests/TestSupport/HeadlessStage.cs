@@ -8,7 +8,8 @@ namespace Matgo.Game.Tests.TestSupport;
 /// <summary>
 /// A stage with a manual clock, an audio recorder, and the real art catalogue behind its resource paths
 /// (sizes, no pixels), so an unknown path is a missing picture or sound as in the window: a
-/// <see cref="GameTest"/> fails on it unless the test expected it.
+/// <see cref="GameTest"/> fails on it unless the test expected it. Make these stages from GameTests: the
+/// stages made since the last GameTest ended are checked by the next one to end.
 /// </summary>
 public static class HeadlessStage
 {
