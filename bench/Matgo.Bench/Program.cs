@@ -5,6 +5,7 @@ switch (what)
 {
     case "engine":
         EngineStepBench.Run();
+        InstantiateBench.Run();
         return 0;
     case "window":
         return WindowBench.Run();

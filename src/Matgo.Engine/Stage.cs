@@ -26,6 +26,8 @@ public sealed class Stage
 
     private readonly Dictionary<string, List<SceneObject>> _names = new();
     private readonly List<Behaviour> _behaviours = new();
+    // Behaviours woken whose Start has not run yet (pending work while they are shown).
+    private readonly List<Behaviour> _unstarted = new();
     private readonly List<Animation.Animator> _animators = new();
     private readonly List<ParticleEmitter> _emitters = new();
     private readonly List<LayoutGroup> _layouts = new();
@@ -142,6 +144,7 @@ public sealed class Stage
         if (b.Registered) return;
         b.Registered = true;
         _behaviours.Add(b);
+        _unstarted.Add(b);
     }
 
     internal void RegisterAnimator(Animation.Animator a)
@@ -161,9 +164,18 @@ public sealed class Stage
 
     // ---- time ----
 
-    /// <summary>A timed continuation not owned by a behaviour; it dies with <paramref name="owner"/> if given.</summary>
-    public Continuation After(double seconds, Action action, SceneObject? owner = null) =>
-        Scheduler.Schedule(seconds, action, owner);
+    /// <summary>A timed continuation owned by <paramref name="owner"/>: it dies with that object. From a behaviour, use <see cref="Behaviour.After"/>.</summary>
+    public Continuation After(double seconds, Action action, SceneObject owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        return Scheduler.Schedule(seconds, action, owner);
+    }
+
+    /// <summary>
+    /// A timed continuation that nothing owns: it runs even after the objects it touches are gone. Rare; a
+    /// behaviour's <see cref="Behaviour.After"/> or <see cref="After(double, Action, SceneObject)"/> is nearly always what is meant.
+    /// </summary>
+    public Continuation AfterUnowned(double seconds, Action action) => Scheduler.Schedule(seconds, action);
 
     /// <summary>
     /// Steps by the time the clock moved since the last tick. While something animates the step is at most
@@ -213,6 +225,7 @@ public sealed class Stage
 
     private void UpdateBehaviours(float dt)
     {
+        if (_unstarted.Count > 0) _unstarted.RemoveAll(static b => b.Started || b.Owner.IsDestroyed);
         int count = _behaviours.Count;
         for (int i = 0; i < count; i++)
         {
@@ -284,6 +297,7 @@ public sealed class Stage
         }
         _toDestroy.Clear();
         _behaviours.RemoveAll(static b => b.Owner.IsDestroyed);
+        _unstarted.RemoveAll(static b => b.Owner.IsDestroyed);
         _animators.RemoveAll(static a => a.Owner.IsDestroyed);
         _emitters.RemoveAll(static p => p.Owner.IsDestroyed);
         _layouts.RemoveAll(static g => g.Owner.IsDestroyed);
@@ -311,14 +325,17 @@ public sealed class Stage
     public double? NextDueIn => Scheduler.NextDueIn;
 
     /// <summary>
-    /// Work that will finish by itself: finite tweens, non-looping clips, finite particle bursts,
-    /// waiting continuations, queued input, pending destruction. Endless loops do not count.
+    /// Work that will finish by itself: a shown behaviour whose Start has not run, finite tweens (and the
+    /// reports of killed ones), non-looping clips, finite particle bursts, waiting one-shot continuations,
+    /// queued input, pending destruction. Endless work does not count: endless tweens, looping clips,
+    /// looping emitters and repeating continuations (<see cref="Behaviour.Every"/>).
     /// </summary>
     public bool HasPendingWork
     {
         get
         {
-            if (Input.HasQueued || _toDestroy.Count > 0 || Tweens.AnyFinite || Scheduler.HasPending) return true;
+            if (Input.HasQueued || _toDestroy.Count > 0 || Tweens.AnyFinite || Scheduler.HasFinitePending) return true;
+            foreach (var b in _unstarted) if (!b.Started && b.IsActiveAndEnabled) return true;
             foreach (var a in _animators) if (a.IsPlaying && !a.IsLooping) return true;
             foreach (var p in _emitters) if (p.IsAlive && !p.Loop) return true;
             return false;
@@ -351,20 +368,8 @@ public sealed class Stage
         }
     }
 
-    /// <summary>A short account of what keeps the stage busy (for failure messages).</summary>
-    public string DescribePending()
-    {
-        var parts = new List<string>();
-        int tw = Tweens.ActiveCount;
-        if (tw > 0) parts.Add($"{tw} tween(s)");
-        int clips = _animators.Count(a => a.IsPlaying);
-        if (clips > 0) parts.Add($"{clips} clip(s)");
-        int em = _emitters.Count(p => p.IsAlive);
-        if (em > 0) parts.Add($"{em} particle emitter(s)");
-        if (Scheduler.HasPending) parts.Add($"continuations (next in {NextDueIn:0.###} s)");
-        if (Input.HasQueued) parts.Add("queued input");
-        return parts.Count == 0 ? "nothing" : string.Join(", ", parts);
-    }
+    /// <summary>A short account of what keeps the stage busy, naming the objects (for failure messages).</summary>
+    public string DescribePending() => PendingReport.Describe(this, _unstarted, _animators, _emitters, _toDestroy.Count);
 
     // ---- callbacks ----
 

@@ -55,8 +55,8 @@ public class AnimatorTests
         var anim = _stage.CreateObject("effect").AddComponent<Animator>();
         anim.AddClip(new AnimationClip("fx", length).Event(length / 2, _ => log.Add("event")).OnEnd(_ => log.Add("end")));
         anim.Play("fx");
-        _stage.After(length / 2, () => log.Add("after half"));
-        _stage.After(length, () => log.Add("after"));
+        _stage.AfterUnowned(length / 2, () => log.Add("after half"));
+        _stage.AfterUnowned(length, () => log.Add("after"));
         _stage.RunFor(length);
         Assert.Equal(new[] { "event", "after half", "end", "after" }, log);
     }

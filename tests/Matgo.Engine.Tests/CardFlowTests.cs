@@ -93,7 +93,7 @@ public class CardFlowTests
         handCard.AddComponent<Image>().SpritePath = "Atlas/Card/16";
         handCard.AddComponent<Card>(c => c.Index = 3);
 
-        Assert.True(new ManualInput(_stage).Click("Card_Hand_0_3"));
+        new ManualInput(_stage).Click("Card_Hand_0_3");
         _stage.RunUntilIdle();
 
         Assert.Equal(new[] { "throw 3", "landed at 1020,580", "flip", "face", "giri thrown" }, _log);

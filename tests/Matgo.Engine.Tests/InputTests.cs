@@ -40,11 +40,13 @@ public class InputTests
         var block = _stage.CreateObject("_popupBlock");
         block.Transform.Stretch();
         block.AddComponent<Image>().Color = Color.Clear; // invisible, still blocks
-        Assert.False(_input.Click("Card_Hand_0_3"));
+        var e = Assert.Throws<InvalidOperationException>(() => _input.Click("Card_Hand_0_3"));
+        Assert.Contains("'_popupBlock'", e.Message); // names what it hit instead
+        Assert.False(_input.TryClick("Card_Hand_0_3"));
         _stage.Step(Frame);
         Assert.Empty(_clicks);
         block.SetActive(false);
-        Assert.True(_input.Click("Card_Hand_0_3"));
+        _input.Click("Card_Hand_0_3");
         _stage.Step(Frame);
         Assert.Equal(new[] { "Card_Hand_0_3" }, _clicks);
     }
@@ -57,7 +59,7 @@ public class InputTests
         deco.Image!.RaycastTarget = false;
         var label = _stage.Box("label", Vector2.Zero, new Vector2(400, 400));
         label.AddComponent<Text>().Content = "맞고";
-        Assert.True(_input.Click("button"));
+        _input.Click("button");
         _stage.Step(Frame);
         Assert.Equal(new[] { "button" }, _clicks);
     }
@@ -69,8 +71,8 @@ public class InputTests
         view.AddComponent<RectMask>();
         var inside = MakeButton("inside", Vector2.Zero, new Vector2(100, 100), view);
         var outside = MakeButton("outside", new Vector2(300, 0), new Vector2(100, 100), view);
-        Assert.True(_input.Click(inside.Owner));
-        Assert.False(_input.Click(outside.Owner));
+        _input.Click(inside.Owner);
+        Assert.False(_input.TryClick(outside.Owner));
         _stage.Step(Frame);
         Assert.Equal(new[] { "inside" }, _clicks);
     }
@@ -80,7 +82,7 @@ public class InputTests
     {
         var b = MakeButton("Button_Go", Vector2.Zero, new Vector2(300, 120));
         _stage.Box("icon", Vector2.Zero, new Vector2(60, 60), b.Owner, image: true);
-        Assert.True(_input.Click("Button_Go"));
+        _input.Click("Button_Go");
         _stage.Step(Frame);
         Assert.Equal(new[] { "Button_Go" }, _clicks);
     }

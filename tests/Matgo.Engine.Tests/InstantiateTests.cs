@@ -95,13 +95,13 @@ public class InstantiateTests
         var copy = _stage.Instantiate(template, null);
         copy.SetActive(true);
         var input = new ManualInput(_stage);
-        Assert.True(input.Click(copy));
+        input.Click(copy);
         _stage.Step(Frame);
         Assert.Equal(1, copy.GetComponent<CardProbe>()!.throws);
         Assert.Equal(0, template.GetComponent<CardProbe>()!.throws);
         template.SetActive(true);
         copy.SetActive(false);
-        Assert.True(input.Click(template)); // the template's own listener still calls the template
+        input.Click(template); // the template's own listener still calls the template
         _stage.Step(Frame);
         Assert.Equal(1, template.GetComponent<CardProbe>()!.throws);
         Assert.Equal(1, copy.GetComponent<CardProbe>()!.throws);

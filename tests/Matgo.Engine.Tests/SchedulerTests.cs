@@ -13,10 +13,10 @@ public class SchedulerTests
     [Fact]
     public void Continuations_run_by_due_time_then_by_creation()
     {
-        _stage.After(0.3, () => _log.Add("c 0.3"));
-        _stage.After(0.1, () => _log.Add("a 0.1"));
-        _stage.After(0.3, () => _log.Add("d 0.3"));
-        _stage.After(0.2, () => _log.Add("b 0.2"));
+        _stage.AfterUnowned(0.3, () => _log.Add("c 0.3"));
+        _stage.AfterUnowned(0.1, () => _log.Add("a 0.1"));
+        _stage.AfterUnowned(0.3, () => _log.Add("d 0.3"));
+        _stage.AfterUnowned(0.2, () => _log.Add("b 0.2"));
         _stage.Step(0.5f); // all due in one long frame
         Assert.Equal(new[] { "a 0.1", "b 0.2", "c 0.3", "d 0.3" }, _log);
     }
@@ -24,8 +24,8 @@ public class SchedulerTests
     [Fact]
     public void A_delay_that_is_not_a_number_runs_in_the_next_step_and_holds_up_nothing()
     {
-        _stage.After(double.NaN, () => _log.Add("nan"));
-        _stage.After(0.1, () => _log.Add("a 0.1"));
+        _stage.AfterUnowned(double.NaN, () => _log.Add("nan"));
+        _stage.AfterUnowned(0.1, () => _log.Add("a 0.1"));
         _stage.Step(Frame);
         Assert.Equal(new[] { "nan" }, _log);
         _stage.RunFor(0.2);
@@ -37,8 +37,8 @@ public class SchedulerTests
     {
         var o = _stage.CreateObject("card");
         o.Transform.MoveLocalTo(new Vector3(1, 0, 0), 0.2f).OnComplete(() => _log.Add("tween 0.2"));
-        _stage.After(0.2, () => _log.Add("after 0.2"));
-        _stage.After(0.1, () => _log.Add("after 0.1"));
+        _stage.AfterUnowned(0.2, () => _log.Add("after 0.2"));
+        _stage.AfterUnowned(0.1, () => _log.Add("after 0.1"));
         o.Transform.ScaleTo(2f, 0.05f).OnComplete(() => _log.Add("tween 0.05"));
         _stage.Step(0.5f);
         Assert.Equal(new[] { "tween 0.05", "after 0.1", "tween 0.2", "after 0.2" }, _log);
@@ -57,7 +57,7 @@ public class SchedulerTests
         _stage.RunFor(before);
         var o = _stage.CreateObject("card");
         o.Transform.MoveLocalTo(new Vector3(1, 0, 0), duration).SetDelay(delay).OnComplete(() => _log.Add("tween"));
-        _stage.After(total, () => _log.Add("after"));
+        _stage.AfterUnowned(total, () => _log.Add("after"));
         _stage.RunFor(total);
         Assert.Equal(new[] { "tween", "after" }, _log);
     }
@@ -66,7 +66,7 @@ public class SchedulerTests
     public void Zero_delay_continuation_waits_for_the_next_step()
     {
         bool ran = false;
-        _stage.After(0, () => ran = true);
+        _stage.AfterUnowned(0, () => ran = true);
         Assert.False(ran);
         _stage.Step(0f);
         Assert.True(ran);
@@ -76,11 +76,11 @@ public class SchedulerTests
     public void A_continuation_scheduled_from_inside_another_runs_no_earlier_than_the_next_step()
     {
         var steps = new List<long>();
-        _stage.After(0.1, () =>
+        _stage.AfterUnowned(0.1, () =>
         {
             steps.Add(_stage.StepIndex);
-            _stage.After(0, () => steps.Add(_stage.StepIndex));
-            _stage.After(-5, () => steps.Add(_stage.StepIndex));
+            _stage.AfterUnowned(0, () => steps.Add(_stage.StepIndex));
+            _stage.AfterUnowned(-5, () => steps.Add(_stage.StepIndex));
         });
         _stage.Step(1f);
         Assert.Single(steps);
@@ -94,10 +94,10 @@ public class SchedulerTests
     public void A_chain_of_continuations_keeps_its_timing()
     {
         double firstAt = 0, secondAt = 0;
-        _stage.After(0.5, () =>
+        _stage.AfterUnowned(0.5, () =>
         {
             firstAt = _stage.Time;
-            _stage.After(0.5, () => secondAt = _stage.Time);
+            _stage.AfterUnowned(0.5, () => secondAt = _stage.Time);
         });
         _stage.RunFor(2);
         Assert.InRange(firstAt, 0.5, 0.5 + Frame);
@@ -108,7 +108,7 @@ public class SchedulerTests
     public void Cancelled_continuations_never_run()
     {
         bool ran = false;
-        var c = _stage.After(0.1, () => ran = true);
+        var c = _stage.AfterUnowned(0.1, () => ran = true);
         c.Cancel();
         _stage.RunFor(1);
         Assert.False(ran);
@@ -131,8 +131,8 @@ public class SchedulerTests
     public void Next_due_in_reports_the_earliest_continuation()
     {
         Assert.Null(_stage.NextDueIn);
-        _stage.After(2, () => { });
-        _stage.After(0.75, () => { });
+        _stage.AfterUnowned(2, () => { });
+        _stage.AfterUnowned(0.75, () => { });
         Assert.Equal(0.75, _stage.NextDueIn!.Value, 6);
         _stage.RunFor(0.5);
         Assert.Equal(0.25, _stage.NextDueIn!.Value, 4);
@@ -168,7 +168,7 @@ public class SchedulerTests
     {
         var o = _stage.CreateObject("card");
         var b = o.AddComponent<Probe>();
-        _stage.After(0.1, () => o.Destroy());
+        _stage.AfterUnowned(0.1, () => o.Destroy());
         b.After(0.2, () => _log.Add("continuation"));
         o.Transform.ScaleTo(2f, 0.3f).OnComplete(() => _log.Add("tween"));
         _stage.Step(1f);

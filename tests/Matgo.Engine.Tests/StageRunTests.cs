@@ -17,7 +17,7 @@ public class StageRunTests
         card.Transform.MoveLocalTo(new Vector3(0, 500, 0), 0.3f).OnComplete(() =>
         {
             log.Add("moved");
-            stage.After(0.5, () =>
+            stage.AfterUnowned(0.5, () =>
             {
                 log.Add("waited");
                 card.Transform.ScaleTo(0.5f, 0.2f).OnComplete(() => log.Add("shrunk"));
@@ -33,10 +33,10 @@ public class StageRunTests
     {
         var stage = TestStage.Create();
         Action loop = null!;
-        loop = () => stage.After(1, loop);
-        stage.After(1, loop);
+        loop = () => stage.AfterUnowned(1, loop);
+        stage.AfterUnowned(1, loop);
         var e = Assert.Throws<TimeoutException>(() => stage.RunUntilIdle(limitSeconds: 5));
-        Assert.Contains("continuations", e.Message);
+        Assert.Contains("continuation (unowned)", e.Message);
         Assert.InRange(stage.Time, 5, 5.1);
     }
 
@@ -60,7 +60,7 @@ public class StageRunTests
         var clock = new ManualClock();
         var stage = new Stage(clock);
         bool ran = false;
-        stage.After(5, () => ran = true);
+        stage.AfterUnowned(5, () => ran = true);
         stage.Tick();
         clock.Advance(5);
         Assert.Equal(5f, stage.Tick());
@@ -79,8 +79,8 @@ public class StageRunTests
         var stage = TestStage.Create();
         stage.CatchCallbackErrors = true;
         bool later = false;
-        stage.After(0.1, () => throw new InvalidOperationException("boom"));
-        stage.After(0.1, () => later = true);
+        stage.AfterUnowned(0.1, () => throw new InvalidOperationException("boom"));
+        stage.AfterUnowned(0.1, () => later = true);
         var lines = new List<string>();
         Logging.Log.ToConsole = false;
         using (Logging.Log.Listen((text, err) => { if (err) lines.Add(text); }))
@@ -94,7 +94,7 @@ public class StageRunTests
     public void Uncaught_callback_errors_surface_in_tests()
     {
         var stage = TestStage.Create();
-        stage.After(0, () => throw new InvalidOperationException("boom"));
+        stage.AfterUnowned(0, () => throw new InvalidOperationException("boom"));
         Assert.Throws<InvalidOperationException>(() => stage.Step(0));
     }
 }

@@ -42,7 +42,7 @@ public class TweenTests
         var o = _stage.CreateObject("card");
         var log = new List<string>();
         o.Transform.MoveLocalTo(new Vector3(100, 50, 0), duration).SetDelay(delay).OnComplete(() => log.Add("tween"));
-        _stage.After(0.3, () => log.Add("after 0.3"));
+        _stage.AfterUnowned(0.3, () => log.Add("after 0.3"));
         _stage.RunFor(0.5);
         Assert.Equal(new Vector3(100, 50, 0), o.Transform.LocalPosition);
         Assert.Equal(new[] { "tween", "after 0.3" }, log);
@@ -79,7 +79,7 @@ public class TweenTests
     {
         var o = _stage.CreateObject("card");
         long startedIn = -1, completedIn = -1;
-        _stage.After(0, () =>
+        _stage.AfterUnowned(0, () =>
         {
             startedIn = _stage.StepIndex;
             o.Transform.ScaleTo(3f, 0f).OnComplete(() => completedIn = _stage.StepIndex);
@@ -151,7 +151,7 @@ public class TweenTests
         bool done = false;
         Tween? t = null;
         // The continuation is created first, so in the step where both are due it runs first and kills the tween.
-        _stage.After(0.2, () => t!.Kill());
+        _stage.AfterUnowned(0.2, () => t!.Kill());
         t = o.Transform.ScaleTo(2f, 0.2f).OnComplete(() => done = true);
         _stage.RunFor(1);
         Assert.False(done);
@@ -166,7 +166,7 @@ public class TweenTests
         var o = _stage.CreateObject("card");
         bool done = false;
         // Due first in the step where the tween finishes, so it runs between the last value and the completion.
-        _stage.After(0.2, () => { if (all) _stage.Tweens.KillAll(); else o.KillTweens(); });
+        _stage.AfterUnowned(0.2, () => { if (all) _stage.Tweens.KillAll(); else o.KillTweens(); });
         o.Transform.ScaleTo(2f, 0.2f).OnComplete(() => done = true);
         _stage.RunFor(1);
         Assert.False(done);

@@ -16,6 +16,7 @@ namespace Matgo.Engine.Animation;
 ///     .OnEnd("Finish_GiriCardReverse");
 /// </code>
 /// </summary>
+[NotCloned] // a definition: every copy of a template plays the same clip
 public sealed class AnimationClip
 {
     private readonly List<ClipTrack> _tracks = new();

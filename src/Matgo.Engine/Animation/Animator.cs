@@ -116,8 +116,6 @@ public sealed class Animator : Component
         PlayId = 0;
     }
 
-    protected internal override void OnCloned(CloneMap map) => _clips = new Dictionary<string, AnimationClip>(_clips);
-
     /// <summary>Advances the clip; false when nothing plays any more.</summary>
     internal bool Advance(float dt, long step)
     {

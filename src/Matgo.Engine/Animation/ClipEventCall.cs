@@ -24,6 +24,9 @@ internal sealed class ClipEventCall : ScheduledItem
 
     internal override bool IsAlive => _animator.PlayId == _playId && !_animator.Owner.IsDestroyed;
 
+    internal override string Describe() =>
+        $"clip event {(_event.AtEnd ? "at the end" : $"at {_event.Time:0.###} s")}{(_event.MethodName != null ? " " + _event.MethodName : "")} ({_animator.Owner.Path})";
+
     internal override void Run()
     {
         if (_event.Action != null)

@@ -93,6 +93,4 @@ public sealed class Slider : Component, IPointerHandler, IDragHandler
     void IPointerHandler.OnPointerDown(PointerEvent e) => SetFromPointer(e.Position);
 
     void IDragHandler.OnDrag(PointerEvent e) => SetFromPointer(e.Position);
-
-    private protected override void ResetAfterClone() => _onValueChanged = new List<Action<float>>(_onValueChanged);
 }

@@ -21,6 +21,7 @@ public sealed class InputRouter
     private readonly List<Key> _down = new();
     private readonly List<Key> _up = new();
     private readonly StringBuilder _text = new();
+    private readonly List<KeySubscription> _keySubscriptions = new();
 
     private bool _pressed;
     private bool _dragging;
@@ -34,8 +35,19 @@ public sealed class InputRouter
 
     internal InputRouter(Stage stage) => _stage = stage;
 
-    /// <summary>Raised during dispatch for every key pressed (behaviours may subscribe).</summary>
-    public event Action<Key>? KeyPressed;
+    /// <summary>
+    /// Raised during dispatch for every key pressed, for code that is not a behaviour (nothing drops these
+    /// handlers). Behaviours use <see cref="Behaviour.OnKey"/> or <see cref="Behaviour.OnAnyKey"/>, which die with their object.
+    /// </summary>
+    public event Action<Key>? KeyPressedUnowned;
+
+    internal KeySubscription Subscribe(Behaviour owner, Key? key, Action<Key> action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        var s = new KeySubscription(owner, key, action);
+        _keySubscriptions.Add(s);
+        return s;
+    }
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -148,8 +160,7 @@ public sealed class InputRouter
                 case InputEventKind.KeyDown:
                     _held.Add(ev.Key);
                     _down.Add(ev.Key);
-                    var k = ev.Key;
-                    _stage.RunGuarded(() => KeyPressed?.Invoke(k));
+                    PressKey(ev.Key);
                     break;
                 case InputEventKind.KeyUp:
                     _held.Remove(ev.Key);
@@ -161,6 +172,17 @@ public sealed class InputRouter
             }
         }
         _queue.RemoveRange(0, count);
+    }
+
+    // Unowned handlers first, then owned ones in subscription order; one made while this key is handled hears the next key.
+    private void PressKey(Key k)
+    {
+        if (KeyPressedUnowned != null) _stage.RunGuarded(() => KeyPressedUnowned?.Invoke(k));
+        int count = _keySubscriptions.Count;
+        bool dead = false;
+        for (int i = 0; i < count; i++)
+            if (!_keySubscriptions[i].Fire(k, _stage)) dead = true;
+        if (dead) _keySubscriptions.RemoveAll(static s => !s.IsAlive);
     }
 
     private void Down(Vector2 p)

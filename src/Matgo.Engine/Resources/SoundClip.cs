@@ -1,6 +1,7 @@
 namespace Matgo.Engine.Resources;
 
 /// <summary>A sound by resource path; a missing one plays as silence.</summary>
+[Matgo.Engine.Scene.NotCloned] // shared by every copy of a template
 public sealed class SoundClip
 {
     internal SoundClip(string path, bool missing)

@@ -1,6 +1,7 @@
 namespace Matgo.Engine.Resources;
 
 /// <summary>A picture by resource path. Headless it is only its size; the renderer hangs its texture on <see cref="RendererData"/>.</summary>
+[Matgo.Engine.Scene.NotCloned] // shared by every copy of a template
 public sealed class Sprite
 {
     internal Sprite(string path, int width, int height, bool missing, float sliceBorder = 0f)

@@ -1,3 +1,4 @@
+using Matgo.Engine.Input;
 using Matgo.Engine.Timing;
 
 namespace Matgo.Engine.Scene;
@@ -36,8 +37,24 @@ public abstract class Behaviour : Component
     /// </summary>
     public Continuation After(double seconds, Action action) => Stage.Scheduler.Schedule(seconds, action, Owner, this);
 
-    /// <summary>A repeating continuation: first after <paramref name="interval"/>, then every interval until cancelled.</summary>
+    /// <summary>
+    /// A repeating continuation: first after <paramref name="interval"/>, then every interval until cancelled or
+    /// the object is destroyed. It is endless work: idle checks (<see cref="Stage.HasPendingWork"/>) do not wait for it.
+    /// </summary>
     public Continuation Every(double interval, Action action) => Stage.Scheduler.Schedule(interval, action, Owner, this, interval);
+
+    /// <summary>
+    /// Runs <paramref name="action"/> in the input phase each time <paramref name="key"/> is pressed while this
+    /// behaviour is active and enabled; dropped when the object is destroyed. Cancel it through the returned handle.
+    /// </summary>
+    public KeySubscription OnKey(Key key, Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        return Stage.Input.Subscribe(this, key, _ => action());
+    }
+
+    /// <summary>As <see cref="OnKey"/>, for every key pressed.</summary>
+    public KeySubscription OnAnyKey(Action<Key> action) => Stage.Input.Subscribe(this, null, action);
 
     /// <summary>Cancels every continuation this behaviour started.</summary>
     public void CancelContinuations() => Stage.Scheduler.CancelOwnedBy(this);

@@ -10,6 +10,8 @@ public abstract class Component
     private bool _enabled = true;
     internal bool Awoken;
     internal bool EnabledCalled;
+    // How instantiation copies this component's type, found once (a copy inherits it with its fields).
+    internal ClonePlan? CopyPlan;
 
     /// <summary>The scene object this component belongs to.</summary>
     public SceneObject Owner => _owner ?? throw new InvalidOperationException("component is not attached");

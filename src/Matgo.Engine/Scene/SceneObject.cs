@@ -82,6 +82,19 @@ public sealed partial class SceneObject
 
     public override string ToString() => _name;
 
+    /// <summary>Names from the stage root down to this object, "Screen/Panel/Button" (the root itself is "Canvas"); for messages.</summary>
+    public string Path
+    {
+        get
+        {
+            if (Parent == null) return _name;
+            var parts = new List<string>();
+            for (var o = this; o.Parent != null; o = o.Parent) parts.Add(o._name);
+            parts.Reverse();
+            return string.Join('/', parts);
+        }
+    }
+
     /// <summary>Creates an empty child at the end of the draw order.</summary>
     public SceneObject CreateChild(string name) => new(Stage, name, this);
 
@@ -215,6 +228,7 @@ public sealed partial class SceneObject
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        Stage.Tweens.TargetDestroyed(this);
         foreach (var c in _children) c.MarkDestroyed();
     }
 

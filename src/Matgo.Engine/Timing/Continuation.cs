@@ -40,6 +40,15 @@ public sealed class Continuation : ScheduledItem
 
     internal override bool IsAlive => IsPending;
 
+    internal override bool Repeats => Interval > 0;
+
+    internal override string Describe()
+    {
+        string whose = OwnerBehaviour != null ? $"{OwnerBehaviour.GetType().Name} on {Owner!.Path}"
+            : Owner != null ? Owner.Path : "unowned";
+        return Interval > 0 ? $"every {Interval:0.###} s ({whose})" : $"continuation ({whose})";
+    }
+
     internal override void Run()
     {
         var a = _action;

@@ -46,6 +46,10 @@ public sealed class Scheduler
         return c;
     }
 
+    /// <summary>Queues an item to run in the next step's continuation phase (never inside the call that queues it).</summary>
+    internal void EnqueueNextStep(ScheduledItem item) =>
+        _queue.Enqueue(item, new SchedulerKey(_stage.Time, NextSeq(), 0, _stage.StepIndex + 1));
+
     /// <summary>Queues an item produced by this step's tween or clip phase; it runs in this step's continuation phase.</summary>
     internal void EnqueueNow(ScheduledItem item, double due, long seq, int sub) =>
         _queue.Enqueue(item, new SchedulerKey(due, seq, sub, _stage.StepIndex));
@@ -67,7 +71,29 @@ public sealed class Scheduler
         }
     }
 
-    /// <summary>True when any live item waits.</summary>
+    /// <summary>True when any live item waits that will not come back once run (repeating continuations are endless work).</summary>
+    public bool HasFinitePending
+    {
+        get
+        {
+            DropDeadHead();
+            foreach (var (item, _) in _queue.UnorderedItems)
+                if (item.IsAlive && !item.Repeats) return true;
+            return false;
+        }
+    }
+
+    /// <summary>Live items waiting, earliest first (for <see cref="Stage.DescribePending"/>).</summary>
+    internal List<(ScheduledItem Item, double Due)> LiveItems()
+    {
+        var list = new List<(ScheduledItem, SchedulerKey)>();
+        foreach (var (item, key) in _queue.UnorderedItems)
+            if (item.IsAlive) list.Add((item, key));
+        list.Sort(static (a, b) => a.Item2.CompareTo(b.Item2));
+        return list.ConvertAll(static x => (x.Item1, x.Item2.Due));
+    }
+
+    /// <summary>True when any live item waits (repeating continuations too).</summary>
     public bool HasPending
     {
         get

@@ -10,13 +10,17 @@ namespace Matgo.Engine.Tweens;
 /// One running tween. Settings are chained right after creation (<c>SetDelay</c>, <c>SetEase</c>, ...);
 /// the tween begins in the next frame step and reads its start value when its delay has passed.
 /// Its completion runs exactly once, in the continuation phase of the step that applied the last value,
-/// never for a killed tween or a destroyed target, and never for an endless loop.
+/// never for a killed tween or a destroyed target, and never for an endless loop. A tween that ends any
+/// other way (killed, or its target destroyed, before its completion ran) runs its <see cref="OnKill"/>
+/// callbacks instead, once, in the continuation phase of a later step: every tween ends in exactly one of the two.
 /// </summary>
 public sealed class Tween : ScheduledItem
 {
     private readonly TweenRunner _runner;
     private Action? _onComplete;
     private Action? _onUpdate;
+    private Action? _onKill;
+    private bool _killReported;
     private Vector4 _from, _to;
     private readonly Vector4 _endOrDelta;
     private readonly bool _relative;
@@ -51,6 +55,7 @@ public sealed class Tween : ScheduledItem
     internal long Seq;
     internal long EligibleStep;
     internal bool Dead;
+    internal bool KillWatched;
 
     /// <summary>The object whose values the tween changes (null for a free float tween).</summary>
     public SceneObject? Target { get; }
@@ -73,7 +78,8 @@ public sealed class Tween : ScheduledItem
     /// <summary>Still going: not complete, not killed, target not destroyed.</summary>
     public bool IsActive => !Dead && !IsKilled && Target is not { IsDestroyed: true };
 
-    public bool IsEndless => Loops < 0;
+    /// <summary>Loops for ever (a zero-length tween never does: it ends in its first step even when set to loop).</summary>
+    public bool IsEndless => Loops < 0 && Duration > 0f;
 
     public Tween SetDelay(float seconds)
     {
@@ -109,6 +115,28 @@ public sealed class Tween : ScheduledItem
         return this;
     }
 
+    /// <summary>
+    /// Adds a callback for a tween that ends without completing: killed (by handle, by object, or because a value
+    /// could not be applied) or its target destroyed. It never runs for a tween that completes (after its
+    /// completion ran, Kill does nothing). It runs in the continuation phase of the step after the kill, never
+    /// inside Kill or Destroy, and runs even though the target is gone. Added to a tween already killed, it is
+    /// reported in the next step.
+    /// </summary>
+    public Tween OnKill(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (!IsKilled && IsFinished) return this; // it completed: it will never be killed
+        if (IsKilled || Target is { IsDestroyed: true })
+        {
+            _killReported = true;
+            _runner.Stage.Scheduler.EnqueueNextStep(new TweenKillReport(this, action));
+            return this;
+        }
+        _onKill += action;
+        _runner.WatchKill(this);
+        return this;
+    }
+
     /// <summary>Called every step right after the tween applied a value (inside the tween phase).</summary>
     public Tween OnUpdate(Action action)
     {
@@ -116,14 +144,41 @@ public sealed class Tween : ScheduledItem
         return this;
     }
 
-    /// <summary>Stops the tween where it is; its completion never runs.</summary>
+    /// <summary>
+    /// Stops the tween where it is; its completion never runs and its <see cref="OnKill"/> callbacks are queued.
+    /// A tween that already completed (its completion ran, or it had none) is not killed: nothing happens.
+    /// </summary>
     public void Kill()
     {
-        if (IsKilled) return;
+        if (IsKilled || IsFinished) return;
         IsKilled = true;
         _onComplete = null;
         _onUpdate = null;
+        ReportKill();
     }
+
+    /// <summary>Completed and nothing is left to run for it.</summary>
+    private bool IsFinished => IsComplete && (_completionRan || _onComplete == null);
+
+    /// <summary>Its kill callbacks are owed (killed or target gone, not yet reported).</summary>
+    internal bool HasKillCallbacks => _onKill != null && !_killReported;
+
+    /// <summary>The target was destroyed: a tween that had not completed is killed by it.</summary>
+    internal void TargetDestroyed()
+    {
+        if (!IsFinished && !IsKilled) ReportKill();
+    }
+
+    private void ReportKill()
+    {
+        if (_killReported || _onKill == null) return;
+        _killReported = true;
+        var a = _onKill;
+        _onKill = null;
+        _runner.Stage.Scheduler.EnqueueNextStep(new TweenKillReport(this, a));
+    }
+
+    internal string DescribeTween() => $"{Kind} on {Target?.Path ?? "a free value"}";
 
     internal void SetFromTo(Vector4 from, Vector4 to)
     {
@@ -246,6 +301,7 @@ public sealed class Tween : ScheduledItem
     {
         IsComplete = true;
         Dead = true;
+        if (_onComplete == null) _onKill = null; // complete: it can no longer be killed
     }
 
     internal bool HasCompletion => _onComplete != null;
@@ -255,9 +311,12 @@ public sealed class Tween : ScheduledItem
 
     internal override bool IsAlive => IsComplete && !IsKilled && !_completionRan && Target is not { IsDestroyed: true };
 
+    internal override string Describe() => "completion of " + DescribeTween();
+
     internal override void Run()
     {
         _completionRan = true;
+        _onKill = null;
         var a = _onComplete;
         _onComplete = null;
         a?.Invoke();

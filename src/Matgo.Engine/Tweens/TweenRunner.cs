@@ -13,8 +13,52 @@ public sealed class TweenRunner
 {
     private readonly Stage _stage;
     private readonly List<Tween> _tweens = new();
+    // Tweens with kill callbacks not yet reported: told when their target is destroyed.
+    private readonly List<Tween> _killWatched = new();
 
     internal TweenRunner(Stage stage) => _stage = stage;
+
+    internal Stage Stage => _stage;
+
+    /// <summary>Live tweens in creation order (for <see cref="Matgo.Engine.Stage.DescribePending"/>).</summary>
+    internal IEnumerable<Tween> Live
+    {
+        get
+        {
+            foreach (var t in _tweens) if (t.IsActive) yield return t;
+        }
+    }
+
+    internal void WatchKill(Tween t)
+    {
+        if (t.KillWatched) return;
+        t.KillWatched = true;
+        _killWatched.Add(t);
+    }
+
+    private void PruneKillWatched()
+    {
+        _killWatched.RemoveAll(static t =>
+        {
+            if (t.HasKillCallbacks) return false;
+            t.KillWatched = false;
+            return true;
+        });
+    }
+
+    /// <summary>An object was marked destroyed: its tweens that had not completed report their kill.</summary>
+    internal void TargetDestroyed(SceneObject o)
+    {
+        if (_killWatched.Count == 0) return;
+        bool prune = false;
+        for (int i = 0; i < _killWatched.Count; i++)
+        {
+            var t = _killWatched[i];
+            if (t.Target == o) t.TargetDestroyed();
+            if (!t.HasKillCallbacks) prune = true;
+        }
+        if (prune) PruneKillWatched();
+    }
 
     /// <summary>Tweens not yet finished or killed (including those still in their delay).</summary>
     public int ActiveCount
@@ -126,7 +170,11 @@ public sealed class TweenRunner
             }
         }
         // A finished tween stays listed until its completion has run, so killing by object still reaches it.
-        if (anyDead) _tweens.RemoveAll(static t => (t.Dead && !t.CompletionPending) || t.IsKilled);
+        if (anyDead)
+        {
+            _tweens.RemoveAll(static t => (t.Dead && !t.CompletionPending) || t.IsKilled);
+            if (_killWatched.Count > 0) PruneKillWatched();
+        }
     }
 
     internal Vector4 Read(Tween t)

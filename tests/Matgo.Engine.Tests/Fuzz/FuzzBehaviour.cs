@@ -7,7 +7,7 @@ namespace Matgo.Engine.Tests.Fuzz;
 internal sealed class FuzzBehaviour : Behaviour, IDragHandler, IPointerHandler
 {
     // Not a scene reference: copies share it.
-    public SceneFuzz? Fuzz;
+    [NotCloned] public SceneFuzz? Fuzz;
 
     // Scene references: in a copy, those into the template point into the copy, the others stay (checked by the fuzz).
     public SceneObject? Self;

@@ -124,7 +124,9 @@ internal sealed partial class SceneFuzz
         else
         {
             Trace($"destroy {PathOf(o)}");
-            o.Destroy();
+            _killing++;
+            try { o.Destroy(); }
+            finally { _killing--; }
         }
     }
 
@@ -201,14 +203,18 @@ internal sealed partial class SceneFuzz
         if (Chance(50))
         {
             Trace($"kill tweens of {PathOf(o)}");
-            o.KillTweens();
+            _killing++;
+            try { o.KillTweens(); }
+            finally { _killing--; }
             return;
         }
         var tweens = _tickets.Where(t => t.Tween is { IsKilled: false }).ToList();
         if (tweens.Count == 0) return;
         var t = tweens[_rng.Next(tweens.Count)];
         Trace($"kill {t}");
-        t.Tween!.Kill();
+        _killing++;
+        try { t.Tween!.Kill(); }
+        finally { _killing--; }
     }
 
     private void Cancel()
@@ -308,6 +314,7 @@ internal sealed partial class SceneFuzz
         };
         _tickets.Add(ticket);
         tween.OnComplete(() => RunTicket(ticket));
+        tween.OnKill(() => KillTicket(ticket));
         if (Chance(30)) tween.OnUpdate(() => OnTweenValue(tween.Target));
         Trace($"start {ticket} ({d} s)");
     }
@@ -326,7 +333,7 @@ internal sealed partial class SceneFuzz
                 break;
             case 1:
                 ticket.What = "free continuation";
-                ticket.Continuation = Stage.After(seconds, () => RunTicket(ticket));
+                ticket.Continuation = Stage.AfterUnowned(seconds, () => RunTicket(ticket));
                 break;
             case 2:
                 ticket.What = "behaviour continuation";
@@ -377,7 +384,7 @@ internal sealed partial class SceneFuzz
     private void Click(SceneObject o)
     {
         Trace($"click {PathOf(o)}");
-        _input.Click(o);
+        _input.TryClick(o);
     }
 
     // A press held over several steps, while the scene changes under it.

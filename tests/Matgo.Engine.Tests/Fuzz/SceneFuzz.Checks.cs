@@ -137,6 +137,21 @@ internal sealed partial class SceneFuzz
         }
     }
 
+    // A tween that ended without completing (killed, or its object destroyed) reports it once, from the
+    // continuation phase of a later step, never inside the call that killed it, never after its completion ran.
+    private void KillTicket(FuzzTicket t)
+    {
+        CallbacksSeen++;
+        KillReportsSeen++;
+        t.Kills++;
+        if (!Stage.InStep) Fail($"kill report of {t} ran outside the step");
+        if (_killing > 0) Fail($"kill report of {t} ran inside the call that killed it");
+        if (Stage.StepIndex <= t.CreatedStep) Fail($"kill report of {t} ran in step {Stage.StepIndex}, inside the step that started it");
+        if (t.Runs > 0) Fail($"kill report of {t} ran after its completion");
+        if (t.Kills > 1) Fail($"kill of {t} reported {t.Kills} times");
+        MaybeThrow("kill report");
+    }
+
     private void ActFromCallback(SceneObject? self, int generation, int percent, string what)
     {
         if (_quiet || _nesting >= MaxNesting || !Chance(percent)) return;

@@ -40,6 +40,7 @@ internal sealed partial class SceneFuzz
     private readonly AnimationClip[] _clips;
     private int _generation;
     private int _nesting;
+    private int _killing; // inside a Kill or Destroy call the fuzz made
     private bool _quiet;
     private readonly bool _throwing;
     private int _thrown;
@@ -65,6 +66,8 @@ internal sealed partial class SceneFuzz
     public int StepsDone { get; private set; }
 
     public int CallbacksSeen { get; private set; }
+
+    public int KillReportsSeen { get; private set; }
 
     /// <summary>Tween completions, continuations and clip ends checked at the end to have run exactly once.</summary>
     public int RunOnceChecks { get; private set; }
@@ -116,6 +119,17 @@ internal sealed partial class SceneFuzz
             if (killed || endless || ownerGone) continue;
             RunOnceChecks++;
             if (t.Runs != 1) Fail($"{t} ran {t.Runs} times (once expected): not killed, owner alive, stage idle");
+        }
+        // Every tween ended one way, exactly once: completed, or reported killed. Only an endless one
+        // still running (not killed, object alive) has done neither.
+        foreach (var t in _tickets)
+        {
+            if (t.Tween is not { } tween) continue;
+            bool running = tween.IsActive; // after settling, only an endless one can be
+            if (running && !tween.IsEndless) Fail($"{t} still runs after the stage settled");
+            int ends = t.Runs + t.Kills;
+            if (ends != (running ? 0 : 1))
+                Fail($"{t} ended {ends} times (completed {t.Runs}, kill reported {t.Kills}; {(running ? "still running" : "over")})");
         }
         // A play never stopped, replaced, hidden or destroyed reached its end exactly once.
         foreach (var ((a, id), runs) in _clipEnds)

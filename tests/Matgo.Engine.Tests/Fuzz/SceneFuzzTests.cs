@@ -26,7 +26,7 @@ public class SceneFuzzTests
     private static void RunSeeds(int first, int count, bool throwing)
     {
         Log.ToConsole = false; // missing clip targets, refused sounds and caught errors log a line each
-        int steps = 0, callbacks = 0, thrown = 0, runOnce = 0;
+        int steps = 0, callbacks = 0, thrown = 0, runOnce = 0, kills = 0;
         for (int seed = first; seed < first + count; seed++)
         {
             var fuzz = new SceneFuzz(seed, throwing);
@@ -35,11 +35,13 @@ public class SceneFuzzTests
             callbacks += fuzz.CallbacksSeen;
             thrown += fuzz.Thrown;
             runOnce += fuzz.RunOnceChecks;
+            kills += fuzz.KillReportsSeen;
         }
         // The runs did real work: frames ran and callbacks acted from inside them.
         Assert.True(steps > count * 20, $"only {steps} steps");
         Assert.True(callbacks > count * 20, $"only {callbacks} callbacks");
         Assert.True(runOnce > count * 5, $"only {runOnce} exactly-once checks");
+        Assert.True(kills > count, $"only {kills} tween kill reports");
         Assert.Equal(throwing, thrown > 0);
     }
 

@@ -88,6 +88,7 @@ public sealed class DataManagerStartupTests : GameTest
         Data.setData("level", 12);
         Data.calculatePlus("myMoney_", 5_000_000L);
         _prefs.SetString("_firstPlay", "garbled==");
+        ExpectError("\"_firstPlay\" does not decode");
         var before = _prefs.Snapshot();
         GlobalData.ResetInstance();
         GlobalData.Preferences = _prefs;
@@ -105,6 +106,7 @@ public sealed class DataManagerStartupTests : GameTest
     {
         GlobalData.Instance.DataManagerInit();
         _prefs.SetString("_firstPlay", "garbled==");
+        ExpectError("\"_firstPlay\" does not decode");
         GlobalData.ResetInstance();
         GlobalData.Preferences = _prefs;
 
@@ -124,6 +126,11 @@ public sealed class DataManagerStartupTests : GameTest
         foreach (var (key, value) in new[] { ("_firstPlay", "1"), ("level", "9"), ("myHero", "1"), ("myMoney_0", "5000"), ("TodayTime", "20261223") })
             _prefs.SetString(key, other.Encode(value));
         var before = _prefs.Snapshot();
+        ExpectError("nothing of this session is saved");
+        // Besides that line, each value read under the wrong password says it does not decode.
+        ExpectError("\"_firstPlay\" does not decode");
+        ExpectError("\"TodayTime\" does not decode");
+        ExpectError("\"myMoney_0\" does not decode");
 
         GlobalData.Instance.DataManagerInit();
         Data.setData("level", 3);

@@ -28,6 +28,7 @@ public sealed class GameSettingsTests : GameTest
     [InlineData("1234 678")]
     public void A_bad_override_is_refused_without_showing_it(string bad)
     {
+        ExpectError("MATGO_STORE_PASSWORD is not 8 decimal digits");
         Assert.Equal(GameSettings.DefaultStorePassword, GameSettings.LoadStorePassword(Env(bad), GameAssembly.DataFolder));
         Assert.Single(Errors);
         Assert.DoesNotContain(bad, Errors[0]);
@@ -37,6 +38,7 @@ public sealed class GameSettingsTests : GameTest
     public void A_missing_settings_file_falls_back_to_the_shipped_password()
     {
         var empty = Path.Combine(Path.GetTempPath(), "matgo-no-settings-" + Guid.NewGuid().ToString("N"));
+        ExpectError("settings file could not be read");
         Assert.Equal(GameSettings.DefaultStorePassword, GameSettings.LoadStorePassword(Env(null), empty));
         Assert.Single(Errors);
         Assert.DoesNotContain(GameSettings.DefaultStorePassword, Errors[0]);

@@ -202,6 +202,7 @@ public sealed class MoneyTests : GameTest
         Start(Groups("10000"));
         _prefs.SetString(Account + 7, "garbled==");
         _prefs.DeleteKey(Account + 9);
+        ExpectError($"\"{Account}7\" does not decode");
 
         if (add) Plus(form, 5);
         else Minus(form, 5);

@@ -35,20 +35,21 @@ public sealed class SoundManagerTests : GameTest
     [Fact]
     public void Effects_take_the_channels_strictly_in_turn()
     {
+        var sounds = CatalogueResources.Default.Sounds.Keys.Order(StringComparer.Ordinal).Take(11).ToArray();
         for (int i = 0; i < 10; i++)
         {
-            _sound.SoundOneShot("Sound/effect" + i);
+            _sound.SoundOneShot(sounds[i]);
             Assert.Equal((i + 1) % 10, _sound._audioIndex);
-            Assert.Equal("Sound/effect" + i, _sound._effSound[i].Clip);
+            Assert.Equal(sounds[i], _sound._effSound[i].Clip);
         }
         Assert.All(_sound._effSound, channel => Assert.True(channel.IsPlaying));
 
         // The eleventh reuses the first channel and cuts off what it played.
-        _sound.SoundOneShot("Sound/eleventh");
+        _sound.SoundOneShot(sounds[10]);
 
         Assert.Equal(1, _sound._audioIndex);
-        Assert.Equal("Sound/eleventh", _sound._effSound[0].Clip);
-        var first = _audio.Events.First(e => e.Path == "Sound/effect0");
+        Assert.Equal(sounds[10], _sound._effSound[0].Clip);
+        var first = _audio.Events.First(e => e.Path == sounds[0]);
         Assert.Contains(_audio.Events, e => e.Action == "stop" && e.Voice == first.Voice);
         Assert.Equal(10, _audio.Playing.Count);
         Assert.All(_audio.Events.Where(e => e.Action == "play"), e => Assert.False(e.Loop));
@@ -110,6 +111,7 @@ public sealed class SoundManagerTests : GameTest
     [Fact]
     public void Without_a_SoundManager_object_binding_logs_and_stays_empty()
     {
+        ExpectError("sound controller not found");
         var global = GlobalData.Instance;
         global.Stage = HeadlessStage.Create(out _);
         global.ScoundManagerInit();

@@ -4,6 +4,7 @@ using Matgo.Engine.Scene;
 using Matgo.Engine.Timing;
 using Matgo.Game.Scenario;
 using Matgo.Game.Scenes.Prefabs;
+using Matgo.Game.Tests.TestSupport;
 
 namespace Matgo.Game.Tests.Scenario;
 

@@ -96,6 +96,8 @@ public sealed class StoreEncodingTests : GameTest
     {
         _prefs.SetString("level", stored);
         _prefs.SetString("giftTime", stored);
+        ExpectError("\"level\" does not decode");
+        ExpectError("\"giftTime\" does not decode");
 
         Assert.Equal(0, _data.getIntData("level"));
         Assert.Single(Errors);
@@ -108,6 +110,7 @@ public sealed class StoreEncodingTests : GameTest
     public void A_decoded_text_that_is_not_a_number_reads_zero()
     {
         _data.setData("level", "열");
+        ExpectError("\"level\" does not decode to a number");
         Assert.Equal(0, _data.getIntData("level"));
         Assert.Single(Errors);
     }

@@ -1,9 +1,12 @@
 using Matgo.Art.Catalogue;
 using Matgo.Engine.Resources;
 
-namespace Matgo.Game.Tests.Scenario;
+namespace Matgo.Game.Tests.TestSupport;
 
-/// <summary>The real art catalogue as the engine's resource source, so a test sees exactly the art the game ships.</summary>
+/// <summary>
+/// The real art catalogue as the engine's resource source (sizes and nine-slice borders, no pixels), answering
+/// as the window's ArtResourceSource does, so a test sees exactly the art the game ships.
+/// </summary>
 internal sealed class CatalogueResources(ArtCatalogue catalogue) : IResourceSource
 {
     public static readonly ArtCatalogue Default = ArtCatalogue.CreateDefault();
@@ -21,4 +24,6 @@ internal sealed class CatalogueResources(ArtCatalogue catalogue) : IResourceSour
     }
 
     public bool HasSound(string path) => catalogue.Sounds.ContainsKey(path);
+
+    public float GetSliceBorder(string path) => catalogue.Images.TryGetValue(path, out var image) ? image.SliceBorder : 0f;
 }
