@@ -235,6 +235,7 @@ public sealed class PlayerScoreTests : GameTest
     [Fact]
     public void A_player_index_out_of_range_is_logged_and_changes_nothing()
     {
+        ExpectError("PlayerScoreCalculate");
         var t = new ScoringTable().Capture(0, 0, 8, 28);
         var before = t.S.Clone();
         t.Rules.PlayerScoreCalculate(2, false);

@@ -119,6 +119,9 @@ public sealed class QueryTests : GameTest
     [Fact]
     public void A_bad_player_index_is_logged_and_answered_with_an_empty_row()
     {
+        ExpectError("getBlessCard");
+        ExpectError("Danger index");
+        ExpectError("getDetailScore");
         var t = new ScoringTable();
         Assert.Equal(Enumerable.Repeat(99, 5), t.Rules.getBlessCard(-1));
         Assert.Equal([0, 0, 0], t.Rules.Danger_ChoDanIndex(2));
