@@ -10,12 +10,12 @@ public static class EffectCharacter
     public const float Scale = 2.5f;
     public const int Smile = 1;
 
-    /// <summary>Loads the art of a side (0 the user, else the opponent) into <paramref name="holder"/>, replacing any left there.</summary>
-    public static SceneObject? Load(SceneObject? holder, int side)
+    /// <summary>Loads a character's art (index 1 to 11) into <paramref name="holder"/>, replacing any left there.</summary>
+    public static SceneObject? Load(SceneObject? holder, int character)
     {
         if (holder == null) return null;
         for (int i = holder.ChildCount - 1; i >= 0; i--) holder.GetChild(i).Destroy();
-        var art = CharacterLoader.Load(holder, TableStore.CharacterOf(side));
+        var art = CharacterLoader.Load(holder, character);
         art.Transform.LocalPosition = Vector3.Zero;
         art.Transform.LocalRotation = 0;
         art.Transform.LocalScale = new Vector3(Scale, Scale, 1f);

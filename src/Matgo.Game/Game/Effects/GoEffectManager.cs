@@ -42,7 +42,7 @@ public sealed class GoEffectManager : TableOverlay
         this.who = TableStore.CharacterOf(side);
         PlaySound(side == 0 ? "Sound/sGo" : "Sound/sEnemyGo");
         EffectCharacter.Drop(ref _goChar);
-        _goChar = EffectCharacter.Load(_imgChar, side);
+        _goChar = EffectCharacter.Load(_imgChar, this.who);
 
         if (_numText != null)
         {

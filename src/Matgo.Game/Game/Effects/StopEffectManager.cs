@@ -32,7 +32,7 @@ public sealed class StopEffectManager : TableOverlay
         int opening = BeginOpening();
         player = who;
         EffectCharacter.Drop(ref _stopChar);
-        _stopChar = EffectCharacter.Load(_Char, who != 0 ? 1 : 0);
+        _stopChar = EffectCharacter.Load(_Char, TableStore.CharacterOf(who != 0 ? 1 : 0));
         _particleObject?.SetActive(false);
         SetActive(true);
         if (_imageStop == null)
