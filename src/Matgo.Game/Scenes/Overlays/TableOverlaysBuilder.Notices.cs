@@ -13,11 +13,12 @@ public static partial class TableOverlaysBuilder
 {
     private static PopupDangerManager BuildDanger(SceneObject gameScreen)
     {
-        var root = Root(gameScreen, "PopupDangerManager", new Vector2(820, 460));
-        Picture(root, "panel", OverlayArt.PanelDark, new Vector2(820, 460), sliced: true);
-        var text = Label(root, "dangerText", "", new Vector2(760, 110), new Vector2(0, 160), BodyFont, Gold);
+        // Small at rest: its punch swells it to two and a half times its size.
+        var root = Root(gameScreen, "PopupDangerManager", new Vector2(560, 340));
+        Picture(root, "panel", OverlayArt.PanelDark, new Vector2(560, 340), sliced: true);
+        var text = Label(root, "dangerText", "", new Vector2(520, 80), new Vector2(0, 120), 48f, Gold);
         var cards = new Image?[2];
-        for (int i = 0; i < 2; i++) cards[i] = Card(root, "dangerCard_" + i, new Vector2(-120 + 240 * i, -50), 0.8f);
+        for (int i = 0; i < 2; i++) cards[i] = Card(root, "dangerCard_" + i, new Vector2(-80 + 160 * i, -40), 0.55f);
         return root.AddComponent<PopupDangerManager>(m =>
         {
             m.dangerCard = cards;

@@ -12,15 +12,15 @@ public static partial class TableOverlaysBuilder
     private static readonly Vector2 WideButton = new(460, 170);
     private static readonly Vector2 SmallButton = new(300, 120);
 
-    /// <summary>The control that puts a question aside to look at the table (top right of its frame).</summary>
+    /// <summary>The control that puts a question aside to look at the table (under its frame).</summary>
     private static void FloorViewButton(SceneObject frame, Vector2 frameSize, Action onClick) =>
         Button(frame, "Button_FloorView", OverlayArt.ButtonSecondary, SmallButton,
-            new Vector2(frameSize.X / 2 - 200, frameSize.Y / 2 - 110), "판 보기", onClick);
+            new Vector2(0, -frameSize.Y / 2 - 100), "판 보기", onClick);
 
     /// <summary>The control that brings a question back from the table view (bottom of the screen).</summary>
     private static SceneObject ReturnButton(SceneObject root, Action onClick)
     {
-        var back = Button(root, "_floorView", OverlayArt.ButtonPrimary, new Vector2(560, 160), new Vector2(0, -1020), "돌아가기", onClick);
+        var back = Button(root, "_floorView", OverlayArt.ButtonPrimary, new Vector2(560, 160), new Vector2(0, -700), "돌아가기", onClick);
         back.SetActive(false);
         return back;
     }
@@ -32,15 +32,15 @@ public static partial class TableOverlaysBuilder
         var block = Blocker(root);
         var size = new Vector2(1200, 1040);
         var frame = Frame(root, "_selectPopup", size, "고? 스톱?");
-        var number = Picture(frame, "_textGoCount", OverlayArt.Digit1, new Vector2(110, 140), new Vector2(-60, 250));
-        Label(frame, "goWord", "고", new Vector2(140, 140), new Vector2(60, 250), TitleFont, Cream);
-        Label(frame, "stopNow", "지금 스톱하면", new Vector2(900, 90), new Vector2(0, 120), 52f, Cream, bold: false);
-        var info = Label(frame, "_infoText", "", new Vector2(1040, 130), new Vector2(0, 20), TitleFont, Gold);
-        var pasan = Picture(frame, "_pasanObject", OverlayArt.MarkBankrupt, new Vector2(400, 200), new Vector2(0, -150));
+        var number = Picture(frame, "_textGoCount", OverlayArt.Digit1, new Vector2(110, 140), new Vector2(-60, 195));
+        Label(frame, "goWord", "고", new Vector2(140, 140), new Vector2(60, 195), TitleFont, Cream);
+        Label(frame, "stopNow", "지금 스톱하면", new Vector2(900, 90), new Vector2(0, 70), 52f, Cream, bold: false);
+        var info = Label(frame, "_infoText", "", new Vector2(1040, 130), new Vector2(0, -30), TitleFont, Gold);
+        var pasan = Picture(frame, "_pasanObject", OverlayArt.MarkBankrupt, new Vector2(400, 200), new Vector2(0, -195));
         pasan.Transform.LocalRotation = 8f;
         pasan.Owner.SetActive(false);
-        Button(frame, "Button_Go", OverlayArt.ButtonGo, new Vector2(460, 180), new Vector2(-260, -360), "", () => popup?.Button_Go(), sliced: false);
-        Button(frame, "Button_Stop", OverlayArt.ButtonStop, new Vector2(460, 180), new Vector2(260, -360), "", () => popup?.Button_Stop(), sliced: false);
+        Button(frame, "Button_Go", OverlayArt.ButtonGo, new Vector2(460, 180), new Vector2(-260, -385), "", () => popup?.Button_Go(), sliced: false);
+        Button(frame, "Button_Stop", OverlayArt.ButtonStop, new Vector2(460, 180), new Vector2(260, -385), "", () => popup?.Button_Stop(), sliced: false);
         FloorViewButton(frame, size, () => popup?.Button_FloorView());
         var back = ReturnButton(root, () => popup?.Button_ShowPopup());
         popup = root.AddComponent<Popup_Select_Go>(m =>

@@ -66,7 +66,7 @@ public static partial class TableOverlaysBuilder
     private static SceneObject BuildShowPopupButton(SceneObject gameScreen, GameScreenManager hub)
     {
         var button = OverlayKit.Button(gameScreen, "buttonShowPopup", OverlayArt.ButtonPrimary, new Vector2(680, 160),
-            new Vector2(0, -1020), "선택으로 돌아가기", hub.Button_ShowPopup);
+            new Vector2(0, -700), "선택으로 돌아가기", hub.Button_ShowPopup);
         button.SetActive(false);
         return button;
     }
