@@ -37,7 +37,8 @@ public sealed class StopEffectManager : TableOverlay
         SetActive(true);
         if (_imageStop == null)
         {
-            After(Delay + Land + Swell + Hold, () => EffectDestroy(opening));
+            // No word to animate: the same chain on timed waits.
+            After(Delay + Land + Swell, () => Breaking(opening));
             return;
         }
         var stop = _imageStop.Transform;
@@ -56,8 +57,9 @@ public sealed class StopEffectManager : TableOverlay
         _particleObject?.SetActive(false);
         PlaySound("Sound/deepthud");
         Rules?.ShowTheEndNpcCard();
-        if (opening != Opening || !IsOpen || _imageStop == null) return;
-        _imageStop.Transform.ScaleTo(SwellScale, Hold).SetEase(Ease.InElastic).OnComplete(() => EffectDestroy(opening));
+        if (opening != Opening || !IsOpen) return;
+        if (_imageStop == null) After(Hold, () => EffectDestroy(opening));
+        else _imageStop.Transform.ScaleTo(SwellScale, Hold).SetEase(Ease.InElastic).OnComplete(() => EffectDestroy(opening));
     }
 
     /// <summary>The end of the current opening.</summary>

@@ -25,7 +25,6 @@ public sealed class Popup_Select_Go : TableViewPopup
         BeginOpening();
         _pasanObject?.SetActive(false);
         _pasanCheck = false;
-        _popupBlock?.SetActive(true);
         GlobalData.Instance.ingameState = GlobalData.InGameState.InGame_Select_GOSTOP;
 
         var rules = Rules;
