@@ -69,6 +69,9 @@ public partial class GlobalData
 
     public ItemBuySubState _itemSubState = ItemBuySubState.subState_None;
 
+    /// <summary>Cleared when an item banner ends.</summary>
+    public bool _touchEventState;
+
     /// <summary>Creates the store on first call, then runs its start-up sequence (again, on a later call).</summary>
     public void DataManagerInit()
     {

@@ -56,6 +56,8 @@ public interface IGameScreenHub
     void popupSelectNineActive();
     /// <summary>Shake → ShakeEffectActive(index); no → noShakeThrow(index)</summary>
     void popupSelectShake(int index, int card0, int card1, int card2);
+    /// <summary>The big-stage popup (Button_DizzyChange): four → Button_DizzyChange_Four; sponsor card → Button_BigStage_ShowAds; or closed</summary>
+    void popupBigStageActive();
     /// <summary>Opens the hand's result (the settlement).</summary>
     void ResultScreenActive();
     /// <summary>The item-use banner; for item 7 its end lowers "itemCount_7" and calls TurnOver.</summary>

@@ -20,11 +20,18 @@ public sealed class RecordingRules : Behaviour, IMatgoRules
 
     public GameRandom Random => S.random;
 
+    /// <summary>Runs after every recorded call, with the call's text (a test can chain the next request from it).</summary>
+    public Action<string>? OnCall { get; set; }
+
     /// <summary>How many times an operation was called.</summary>
     public int Count(string name) => Calls.Count(c => c == name || c.StartsWith(name + "(", StringComparison.Ordinal));
 
-    private void Record(string name, params object[] args) =>
-        Calls.Add(args.Length == 0 ? name : name + "(" + string.Join(", ", args) + ")");
+    private void Record(string name, params object[] args)
+    {
+        var call = args.Length == 0 ? name : name + "(" + string.Join(", ", args) + ")";
+        Calls.Add(call);
+        OnCall?.Invoke(call);
+    }
 
     private T Answer<T>(string name)
     {
