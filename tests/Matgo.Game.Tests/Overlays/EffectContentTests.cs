@@ -93,6 +93,7 @@ public sealed class EffectContentTests : GameTest
     [Fact]
     public void A_stored_character_that_is_no_character_shows_the_default_one_with_an_error_line()
     {
+        ExpectError("vsEnemy = 40");
         _table.Data.setData("vsEnemy", 40);
 
         _table.Hub.Effect_Go_Active(1, 0, 1);

@@ -165,6 +165,7 @@ public sealed class HubOverlayTests : GameTest
     [Fact]
     public void A_forward_to_an_overlay_missing_from_the_scene_writes_an_error_line()
     {
+        ExpectError("not in the scene");
         var bare = _table.Stage.CreateObject("bare").AddComponent<GameScreenManager>();
 
         bare.effectKissActive();

@@ -58,6 +58,7 @@ public sealed class ItemBannerTests : GameTest
     [Fact]
     public void A_five_point_go_with_no_stock_left_keeps_the_count_at_zero_with_an_error_line()
     {
+        ExpectError("itemCount_7");
         _table.Hub.ItemUseDone(0, 7);
         _table.RunUntilIdle();
 
@@ -75,6 +76,7 @@ public sealed class ItemBannerTests : GameTest
     [InlineData(9)]
     public void The_other_items_banners_end_with_an_error_line_and_call_nothing_yet(int item)
     {
+        ExpectError("item ");
         _table.Hub.ItemUseDone(0, item);
         var banner = _table.Hub._itemUseEffect!;
         _table.RunUntilIdle();

@@ -14,6 +14,7 @@ public sealed class OverlayArtTests : GameTest
     [Fact]
     public void Every_path_of_every_overlay_resolves_to_real_art()
     {
+        ExpectError("item ");
         var hub = _table.Hub;
         _table.Data.setData("itemCount_7", 1);
         for (int character = 1; character <= 11; character++)

@@ -72,7 +72,7 @@ internal sealed class OverlayTable
     public SceneObject Object(string path) => Stage.Find(path) ?? throw new InvalidOperationException("no object " + path);
 
     /// <summary>Presses the object at that path as a player would (dispatched at the next step).</summary>
-    public void Click(string path) => Assert.True(Input.Click(Object(path)), path + " cannot be pressed where it is");
+    public void Click(string path) => Input.Click(Object(path));
 
     /// <summary>Presses a point of the canvas (origin bottom-left).</summary>
     public SceneObject? ClickAt(float x, float y)

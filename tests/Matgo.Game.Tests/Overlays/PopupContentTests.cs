@@ -142,6 +142,7 @@ public sealed class PopupContentTests : GameTest
     [Fact]
     public void A_stored_level_outside_the_table_uses_the_nearest_stake_with_an_error_line()
     {
+        ExpectError("stored level 99");
         SetLevel(99);
 
         _table.Hub.Popup_Select_GoStop(1, 1, 0);

@@ -80,7 +80,7 @@ public sealed class QuestionAnswerTests : GameTest
         _table.Click(path);
         _table.Step();
         Answer(popup, button);
-        _table.Input.Click(_table.Object(path));
+        Assert.False(_table.Input.TryClick(_table.Object(path)));
         _table.RunUntilIdle();
 
         Assert.Equal(1, _table.Count(call));

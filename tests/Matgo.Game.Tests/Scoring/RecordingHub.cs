@@ -37,4 +37,5 @@ public sealed class RecordingHub : IGameScreenHub
     public void ResultScreenActive() => Record(nameof(ResultScreenActive));
     public void ItemUseDone(int position, int itemIDX) => Record(nameof(ItemUseDone), position, itemIDX);
     public void Button_UseItem() => Record(nameof(Button_UseItem));
+    public void popupBigStageActive() => Record(nameof(popupBigStageActive));
 }
