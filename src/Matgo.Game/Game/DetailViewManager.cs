@@ -95,11 +95,12 @@ public sealed partial class DetailViewManager : Behaviour
         _missionMulti[0].Content = "메인미션x" + Number(engine.getMainMissionDouble());
         _missionMulti[1].Content = "서브미션x" + Number(engine.getSubMissionDouble());
 
-        eat_kwang = engine.getEatCardBless();
-        eat_ten = engine.getEatCardTen();
-        eat_five = engine.getEatCardFive();
-        eat_blood = engine.getEatCardBlood();
-        getCount = engine.getEatCardCount();
+        // Copies: closing the view zeroes them, which must never touch the rules' own piles.
+        eat_kwang = (int[,])engine.getEatCardBless().Clone();
+        eat_ten = (int[,])engine.getEatCardTen().Clone();
+        eat_five = (int[,])engine.getEatCardFive().Clone();
+        eat_blood = (int[,])engine.getEatCardBlood().Clone();
+        getCount = (int[,])engine.getEatCardCount().Clone();
         for (int p = 0; p < 2; p++)
         {
             ShowPile(eat_kwang, obj_bless, p, getCount[p, 0], _cardofbless[p]);
