@@ -62,7 +62,7 @@ public static class SceneKit
     public static Text Text(SceneObject parent, string name, string content = "", float fontSize = 40f,
         Vector2? anchor = null, Vector2? anchorMax = null, Vector2? pivot = null, Vector2 position = default,
         Vector2 size = default, Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter,
-        bool bold = false, TextOverflow overflow = TextOverflow.ShrinkToFit, float minFontSize = 14f, bool active = true)
+        bool bold = false, TextOverflow overflow = TextOverflow.ShrinkToFit, float minFontSize = 30f, bool active = true)
     {
         var o = Node(parent, name, anchor, anchorMax, pivot, position, size);
         var text = o.AddComponent<Text>();

@@ -50,14 +50,14 @@ public sealed class SceneTableTests : GameTest
     [Fact]
     public void The_areas_put_the_rules_places_where_the_rules_expect_them()
     {
-        // The user's hand card dealt at (0, H/2 + 370) and the opponent's at (0, 30 - H/2) start at the draw
-        // pile; a captured card sent to a pile place in the floor area lands on the capture area's place.
+        // The user's hand card dealt at (0, H/2 + 370) and a floor card at (0, 370) start at the draw pile; a
+        // captured card sent to a pile place in the floor area lands on the capture area's place.
         var h = Scene.CanvasHeight;
         var pile = _t.Stage.Find(SceneNames.DrawPile)!.Transform.WorldPosition;
         var dealt = (CardManager)Scene.CreateCard(TableArea.HandHero, new Vector3(0, h / 2 + 370, 0), 1, 0, GameCardStatus.GameCard_HandHero);
-        var dealtToComputer = (CardManager)Scene.CreateCard(TableArea.HandEnemy, new Vector3(0, 30 - h / 2, 0), 53, 0, GameCardStatus.GameCard_HandEnemy);
-        Assert.True(Vector2.Distance(pile, dealt.Transform.WorldPosition) < 5, $"{dealt.Transform.WorldPosition} is not the pile {pile}");
-        Assert.True(Vector2.Distance(pile, dealtToComputer.Transform.WorldPosition) < 60);
+        var laid = (CardManager)Scene.CreateCard(TableArea.Floor, new Vector3(0, 370, 0), 1, 0, GameCardStatus.GameCard_Floor);
+        Assert.True(Vector2.Distance(pile, dealt.Transform.WorldPosition) < 1, $"{dealt.Transform.WorldPosition} is not the pile {pile}");
+        Assert.True(Vector2.Distance(pile, laid.Transform.WorldPosition) < 1);
 
         var onFloor = (CardManager)Scene.CreateCard(TableArea.Floor, new Vector3(-655, 825 - h / 2, 0), 1, 0, GameCardStatus.GameCard_EatHero);
         var inPile = (CardManager)Scene.CreateCard(TableArea.EatHero, new Vector3(-655, 75, 0), 2, 0, GameCardStatus.GameCard_EatHero);

@@ -16,10 +16,10 @@ public static class DetailViewBuilder
     private static readonly Color Gold = new(1f, 0.84f, 0.32f);
     private static readonly Vector2 PanelSize = new(1400, 2380);
     private static readonly Vector2 HalfSize = new(1400, 1150);
-    private static readonly Vector2 Cell = new(88, 140);
-    private static readonly Vector2 CellGap = new(-12, 6);
+    private static readonly Vector2 Cell = new(84, 134);
+    private static readonly Vector2 CellGap = new(-14, 6);
     private static readonly string[] KindNames = ["광", "열", "띠", "피"];
-    private static readonly int[] KindColumns = [5, 9, 10, 13];
+    private static readonly int[] KindColumns = [5, 9, 10, 12];
     private static readonly float[] KindTop = [470, 310, 150, -10];
 
     public static DetailViewManager Build(SceneObject screen)

@@ -46,18 +46,18 @@ public static class ScoreDisplayBuilder
         m._scoreText = SceneKit.Text(plate, SceneNames.ScoreText, "0", 130, position: new Vector2(-26, 200), size: new Vector2(190, 130),
             color: Gold, bold: true, alignment: TextAlignment.MiddleRight);
         SceneKit.Text(plate, "Points", "점", 50, position: new Vector2(102, 182), size: new Vector2(60, 70), color: Cream, bold: true);
-        m._txt_goCount = SceneKit.Text(plate, SceneNames.ScoreGoCount, "0", 50, position: new Vector2(-36, 118), size: new Vector2(120, 56),
+        m._txt_goCount = SceneKit.Text(plate, SceneNames.ScoreGoCount, "0", 50, position: new Vector2(-20, 120), size: new Vector2(100, 56),
             color: Cream, bold: true, alignment: TextAlignment.MiddleRight);
-        SceneKit.Text(plate, "Go", "고", 44, position: new Vector2(58, 118), size: new Vector2(60, 56), color: Cream, alignment: TextAlignment.MiddleLeft);
-        SceneKit.Text(plate, "Times", "×", 44, position: new Vector2(-100, 64), size: new Vector2(40, 56), color: Cream);
-        m._scoreDetail = SceneKit.Text(plate, SceneNames.ScoreMultiplier, "1", 50, position: new Vector2(0, 64), size: new Vector2(150, 56),
+        SceneKit.Text(plate, "Go", "고", 44, position: new Vector2(56, 120), size: new Vector2(50, 56), color: Cream, alignment: TextAlignment.MiddleLeft);
+        SceneKit.Text(plate, "Times", "×", 44, position: new Vector2(-72, 64), size: new Vector2(40, 56), color: Cream, alignment: TextAlignment.MiddleRight);
+        m._scoreDetail = SceneKit.Text(plate, SceneNames.ScoreMultiplier, "1", 50, position: new Vector2(0, 64), size: new Vector2(104, 56),
             color: Gold, bold: true);
-        SceneKit.Text(plate, "Times2", "배", 44, position: new Vector2(100, 64), size: new Vector2(50, 56), color: Cream);
-        m._myMoney = SceneKit.Text(plate, SceneNames.ScoreMoney, "0냥", 42, position: new Vector2(0, 4), size: new Vector2(260, 56),
+        SceneKit.Text(plate, "Times2", "배", 44, position: new Vector2(72, 64), size: new Vector2(40, 56), color: Cream, alignment: TextAlignment.MiddleLeft);
+        m._myMoney = SceneKit.Text(plate, SceneNames.ScoreMoney, "0냥", 42, position: new Vector2(0, 6), size: new Vector2(260, 56),
             color: Cream, bold: true);
-        var badges = SceneKit.Node(plate, "Badges", position: new Vector2(0, -130), size: new Vector2(270, 210));
-        BuildBadges(badges, m, new Vector2(132, 60), new Vector2(2, 6));
-        SceneKit.Text(plate, "Hint", "눌러서 딴 패 보기", 26, position: new Vector2(0, -300), size: new Vector2(260, 40),
+        var badges = SceneKit.Node(plate, "Badges", position: new Vector2(0, -150), size: new Vector2(250, 240));
+        BuildBadges(badges, m, new Vector2(250, 42), new Vector2(0, 7), columns: 1);
+        SceneKit.Text(plate, "Hint", "눌러서 딴 패 보기", 32, position: new Vector2(0, -300), size: new Vector2(260, 40),
             color: Cream.WithAlpha(0.7f));
     }
 
@@ -66,39 +66,45 @@ public static class ScoreDisplayBuilder
         var plate = SceneKit.Button(o, SceneNames.ViewDetailButton(1), onClick, ResourcePaths.PanelDark, anchor: SceneKit.BottomLeft,
             position: TableLayout.EnemyPlate, size: TableLayout.EnemyPlateSize, color: Plate, sliced: true, sliceScale: 0.5f).Owner;
         plate.GetComponent<Button>()!.PressScale = 0.98f;
-        m._nameText = SceneKit.Text(plate, SceneNames.ScoreName, "", 32, position: new Vector2(20, 66), size: new Vector2(250, 44), color: Cream, bold: true);
-        m._scoreText = SceneKit.Text(plate, SceneNames.ScoreText, "0", 92, position: new Vector2(-88, -2), size: new Vector2(120, 96),
+        m._nameText = SceneKit.Text(plate, SceneNames.ScoreName, "", 32, position: new Vector2(10, 64), size: new Vector2(200, 44), color: Cream, bold: true);
+        m._scoreText = SceneKit.Text(plate, SceneNames.ScoreText, "0", 84, position: new Vector2(-74, -2), size: new Vector2(110, 90),
             color: Gold, bold: true, alignment: TextAlignment.MiddleRight);
-        SceneKit.Text(plate, "Points", "점", 38, position: new Vector2(-6, -14), size: new Vector2(44, 56), color: Cream, bold: true);
-        m._txt_goCount = SceneKit.Text(plate, SceneNames.ScoreGoCount, "0", 38, position: new Vector2(70, 20), size: new Vector2(70, 44),
+        SceneKit.Text(plate, "Points", "점", 36, position: new Vector2(0, -14), size: new Vector2(40, 50), color: Cream, bold: true);
+        m._txt_goCount = SceneKit.Text(plate, SceneNames.ScoreGoCount, "0", 36, position: new Vector2(76, 18), size: new Vector2(60, 44),
             color: Cream, bold: true, alignment: TextAlignment.MiddleRight);
-        SceneKit.Text(plate, "Go", "고", 34, position: new Vector2(126, 20), size: new Vector2(44, 44), color: Cream, alignment: TextAlignment.MiddleLeft);
-        SceneKit.Text(plate, "Times", "×", 34, position: new Vector2(36, -26), size: new Vector2(30, 44), color: Cream);
-        m._scoreDetail = SceneKit.Text(plate, SceneNames.ScoreMultiplier, "1", 38, position: new Vector2(92, -26), size: new Vector2(84, 44),
+        SceneKit.Text(plate, "Go", "고", 32, position: new Vector2(122, 18), size: new Vector2(36, 44), color: Cream);
+        SceneKit.Text(plate, "Times", "×", 32, position: new Vector2(36, -26), size: new Vector2(28, 44), color: Cream);
+        m._scoreDetail = SceneKit.Text(plate, SceneNames.ScoreMultiplier, "1", 36, position: new Vector2(84, -26), size: new Vector2(70, 44),
             color: Gold, bold: true);
-        SceneKit.Text(plate, "Times2", "배", 34, position: new Vector2(148, -26), size: new Vector2(36, 44), color: Cream);
-        m._myMoney = SceneKit.Text(plate, SceneNames.ScoreMoney, "0냥", 32, position: new Vector2(0, -72), size: new Vector2(310, 40),
+        SceneKit.Text(plate, "Times2", "배", 32, position: new Vector2(126, -26), size: new Vector2(32, 44), color: Cream);
+        m._myMoney = SceneKit.Text(plate, SceneNames.ScoreMoney, "0냥", 32, position: new Vector2(0, -68), size: new Vector2(256, 40),
             color: Cream, bold: true);
         var badges = SceneKit.Node(o, "Badges", anchor: SceneKit.BottomLeft, position: TableLayout.EnemyBadges, size: TableLayout.EnemyBadgesSize);
-        BuildBadges(badges, m, new Vector2(152, 56), new Vector2(8, 8));
+        BuildBadges(badges, m, new Vector2(170, 40), new Vector2(10, 8), columns: 3);
     }
 
-    /// <summary>The five badges in two columns (push, streak, shake, ppeok, drawn hands), all hidden.</summary>
-    private static void BuildBadges(SceneObject holder, CardCountManager m, Vector2 size, Vector2 gap)
+    /// <summary>
+    /// The five badges (push, streak, shake, ppeok, drawn hands), all hidden, in rows of <paramref name="columns"/>
+    /// from the top left of the holder; hidden badges leave no gap.
+    /// </summary>
+    private static void BuildBadges(SceneObject holder, CardCountManager m, Vector2 size, Vector2 gap, int columns = 2)
     {
-        var origin = new Vector2(-(size.X + gap.X) / 2, size.Y + gap.Y);
-        SceneObject Badge(string name, int slot, string sprite)
+        var grid = holder.AddComponent<GridLayout>();
+        grid.CellSize = size;
+        grid.Spacing = gap;
+        grid.Columns = columns;
+        SceneObject Badge(string name, string sprite)
         {
-            var at = origin + new Vector2(slot % 2 * (size.X + gap.X), -(slot / 2) * (size.Y + gap.Y));
-            var badge = SceneKit.Image(holder, name, sprite, position: at, size: size, sliced: true, sliceScale: 0.6f, active: false);
-            SceneKit.Text(badge.Owner, SceneNames.BadgeLabel, "", size.Y * 0.5f, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
-                size: new Vector2(-16, 0), bold: true);
+            var badge = SceneKit.Image(holder, name, sprite, size: size, sliced: true, sliceScale: 0.6f, active: false);
+            SceneKit.Text(badge.Owner, SceneNames.BadgeLabel, "", 32, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
+                size: new Vector2(-16, 0), bold: true, overflow: TextOverflow.Overflow,
+                color: sprite == ResourcePaths.BadgeTag ? Ink : Color.White);
             return badge.Owner;
         }
-        m._pushCount = Badge(SceneNames.BadgePush, 0, ResourcePaths.BadgeTag);
-        m._winCount = Badge(SceneNames.BadgeWin, 1, ResourcePaths.BadgeTagRed);
-        m._shakeCount = Badge(SceneNames.BadgeShake, 2, ResourcePaths.BadgeTagRed);
-        m._fuckCount = Badge(SceneNames.BadgeFuck, 3, ResourcePaths.BadgeTagRed);
-        m._nagariCount = Badge(SceneNames.BadgeNagari, 4, ResourcePaths.BadgeTag);
+        m._pushCount = Badge(SceneNames.BadgePush, ResourcePaths.BadgeTag);
+        m._winCount = Badge(SceneNames.BadgeWin, ResourcePaths.BadgeTagRed);
+        m._shakeCount = Badge(SceneNames.BadgeShake, ResourcePaths.BadgeTagRed);
+        m._fuckCount = Badge(SceneNames.BadgeFuck, ResourcePaths.BadgeTagRed);
+        m._nagariCount = Badge(SceneNames.BadgeNagari, ResourcePaths.BadgeTag);
     }
 }

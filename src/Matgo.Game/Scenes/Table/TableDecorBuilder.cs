@@ -18,17 +18,17 @@ public static class TableDecorBuilder
             size: CardTemplates.CardSize, scale: TableLayout.DrawPileScale);
         for (int i = 0; i < table.floorGiriCardObject.Length; i++)
             table.floorGiriCardObject[i] = SceneKit.Image(pile, SceneNames.DrawPileImagePrefix + i, ResourcePaths.DrawPile(i),
-                position: new Vector2(-3 * i, 5 * i)).Owner;
+                position: new Vector2(-2 * i, 2 * i)).Owner;
         SceneKit.Button(pile, SceneNames.DrawPileButton, () => TableSceneBuilder.ViewNextCard(engine),
-            size: new Vector2(250, 390), position: new Vector2(-6, 10));
+            size: new Vector2(236, 370), position: new Vector2(-4, 4));
 
         var next = SceneKit.Image(root, SceneNames.NextCardView, ResourcePaths.PanelDark, anchor: SceneKit.BottomLeft,
             position: TableLayout.NextCard, size: TableLayout.NextCardPanel, color: Shade, sliced: true, sliceScale: 0.5f, active: false);
         SceneKit.Text(next.Owner, "Caption", "다음 패", 34, anchor: SceneKit.Left, pivot: SceneKit.Left,
-            position: new Vector2(22, 0), size: new Vector2(110, 200), color: Cream, bold: true, overflow: TextOverflow.Wrap);
+            position: new Vector2(20, 0), size: new Vector2(110, 200), color: Cream, bold: true, overflow: TextOverflow.Wrap);
         table._viewGiriCardObject = next.Owner;
         table._viewGiriCardImage = SceneKit.Image(next.Owner, SceneNames.NextCardPicture, ResourcePaths.Card(0),
-            anchor: SceneKit.Right, pivot: SceneKit.Right, position: new Vector2(-22, 0), size: CardTemplates.CardSize * 0.78f);
+            anchor: SceneKit.Right, pivot: SceneKit.Right, position: new Vector2(-14, 0), size: CardTemplates.CardSize * 0.6f);
 
         BuildGauge(root, table, engine);
     }
@@ -45,7 +45,7 @@ public static class TableDecorBuilder
         table._bigStageWidth = 640;
         table._bigStageNeedle = SceneKit.Image(gauge, SceneNames.BigStageNeedle, ResourcePaths.GaugeNeedle,
             position: new Vector2(640 * (0.2f - 0.5f), 0));
-        SceneKit.Text(gauge, "Caption", "대박 스테이지", 40, position: new Vector2(0, -86), size: new Vector2(640, 60),
+        SceneKit.Text(gauge, "Caption", "대박 스테이지", 40, position: new Vector2(0, -84), size: new Vector2(640, 56),
             color: Cream, bold: true);
 
         var marker = SceneKit.Button(root, SceneNames.BigChanceMarker, engine.Button_DizzyChange, ResourcePaths.BigChanceMarker,
@@ -68,7 +68,7 @@ public static class TableDecorBuilder
         var mark = SceneKit.Image(plate, SceneNames.FirstInfoPrefix + player, ResourcePaths.BadgeTagRed,
             anchor: SceneKit.TopLeft, pivot: SceneKit.Centre, position: new Vector2(36, -4), size: new Vector2(88, 44),
             sliced: true, sliceScale: 0.5f, active: false);
-        SceneKit.Text(mark.Owner, SceneNames.BadgeLabel, "후", 30, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, bold: true);
+        SceneKit.Text(mark.Owner, SceneNames.BadgeLabel, "후", 34, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, bold: true);
         return mark.Owner;
     }
 

@@ -19,11 +19,12 @@ public static class TableLayout
     public static readonly Vector2 HandHeroPivot = new(720, 0);
 
     /// <summary>
-    /// The opponent's hand area is drawn small under its captures: scaled so that its deal point (0, 30 - H/2)
-    /// lands on the draw pile and its slot row (y -182) sits in the strip between the floor and the captures.
+    /// The opponent's hand area is drawn small at the left of the strip between the floor and its captures
+    /// (slot row y -182 at canvas y 2268): the right of that strip is kept for the blood pile, which grows
+    /// down by a row every 12 cards. Its deal point (0, 30 - H/2) falls just left of the floor's top rows.
     /// </summary>
-    public const float HandEnemyScale = 0.53f;
-    public static readonly Vector2 HandEnemyPivot = new(720, 2361.5f);
+    public const float HandEnemyScale = 0.42f;
+    public static readonly Vector2 HandEnemyPivot = new(320, 2344.4f);
 
     /// <summary>Capture areas: the pile places (x, 75) and (x, -90) of the areas are the rules' floor places.</summary>
     public static readonly Vector2 EatHeroPivot = new(720, 750);
@@ -38,22 +39,23 @@ public static class TableLayout
     public static readonly Vector2 DrawPile = new(720, 1650);
     public const float DrawPileScale = 0.7f;
     public static readonly Vector2 Shuffle = new(720, 1650);
-    public static readonly Vector2 Gauge = new(330, 1630);
+    /// <summary>The gauge; the big-chance marker (and then the readout) lies over it once it is full.</summary>
+    public static readonly Vector2 Gauge = new(330, 1640);
     public const float GaugeScale = 0.8f;
-    public static readonly Vector2 BigChance = new(330, 1742);
-    public const float BigChanceScale = 0.7f;
-    public static readonly Vector2 NextCard = new(1010, 1650);
-    public static readonly Vector2 NextCardPanel = new(330, 300);
+    public static readonly Vector2 BigChance = new(330, 1648);
+    public const float BigChanceScale = 0.72f;
+    public static readonly Vector2 NextCard = new(1040, 1645);
+    public static readonly Vector2 NextCardPanel = new(300, 230);
 
     // ---- score displays ----
     public static readonly Vector2 HeroPlate = new(1290, 360);
     public static readonly Vector2 HeroPlateSize = new(284, 690);
-    public static readonly Vector2 EnemyPlate = new(1262, 2266);
-    public static readonly Vector2 EnemyPlateSize = new(336, 196);
+    public static readonly Vector2 EnemyPlate = new(750, 2271);
+    public static readonly Vector2 EnemyPlateSize = new(280, 190);
 
-    /// <summary>The opponent's badges, left of its card backs.</summary>
-    public static readonly Vector2 EnemyBadges = new(168, 2266);
-    public static readonly Vector2 EnemyBadgesSize = new(320, 196);
+    /// <summary>The opponent's badges, right of its plate, under the lowest row its blood pile can reach.</summary>
+    public static readonly Vector2 EnemyBadges = new(1165, 2221);
+    public static readonly Vector2 EnemyBadgesSize = new(530, 90);
 
     /// <summary>A count badge sits on the lower left of its pile's first card.</summary>
     public static readonly Vector2 CountOffset = new(-32, -64);
