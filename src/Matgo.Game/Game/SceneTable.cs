@@ -19,8 +19,9 @@ public sealed partial class SceneTable : Behaviour, ITableScene
     public SceneObject[] _parents_Eat = new SceneObject[2];
     public SceneObject[] _parents_Hand = new SceneObject[2];
     public SceneObject _parents_Throw = null!;
-    public SceneObject _playCardObject = null!;
-    public SceneObject _giriCardObject = null!;
+    /// <summary>The card template and the flip-card template (prefabs).</summary>
+    public string _playCardObject = CardTemplates.PlayCardPrefab;
+    public string _giriCardObject = CardTemplates.FlipCardPrefab;
     public CardCountManager[] countCard = new CardCountManager[2];
     public GameScreenManager _hub = null!;
 
@@ -58,8 +59,7 @@ public sealed partial class SceneTable : Behaviour, ITableScene
     public ICardObject CreateCard(TableArea area, Vector3 localPosition, int cardNum, int index,
         GlobalData.GameCardStatus status, bool flipCard = false)
     {
-        var o = Stage.Instantiate(flipCard ? _giriCardObject : _playCardObject, Area(area));
-        o.SetActive(true);
+        var o = Stage.Resources.Instantiate(flipCard ? _giriCardObject : _playCardObject, Area(area));
         o.Transform.LocalPosition = localPosition;
         var card = o.GetComponent<CardManager>()!;
         card.CardInit(cardNum, index, status);

@@ -50,6 +50,14 @@ public sealed partial class TestTable
 
     public MatgoState S => Rules.S;
 
+    /// <summary>The table with the game's rules, the first hand started as the window starts it.</summary>
+    public static TestTable Deal(int seed = DefaultSeed)
+    {
+        var t = Create(seed, null);
+        t.Hub.ScreenInit();
+        return t;
+    }
+
     /// <summary>The table built around the recording stand-in for the rules (no hand is dealt).</summary>
     public static TestTable WithRecordingRules(int seed = DefaultSeed) =>
         Create(seed, screen => screen.AddComponent<RecordingRules>());

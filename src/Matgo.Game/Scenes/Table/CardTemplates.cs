@@ -8,18 +8,35 @@ using Matgo.Game.Game;
 namespace Matgo.Game.Scenes.Table;
 
 /// <summary>
-/// The two card templates, built in code: a card is its picture with four overlays (mission mark, first mark,
-/// do-not-throw, effect mark) and the highlight; the flip card adds the turn-over clip, which asks for the
-/// face halfway and lays the card at its end.
+/// The two card templates, prefabs built in code (a card object is made on every move, so building one is
+/// kept to a few objects and no copying): a card is its picture with four overlays (mission mark, first
+/// mark, do-not-throw, effect mark) and the highlight; the flip card adds the turn-over clip, which asks
+/// for the face halfway and lays the card at its end.
 /// </summary>
 public static class CardTemplates
 {
+    public const string PlayCardPrefab = "Prefabs/PlayCard";
+    public const string FlipCardPrefab = "Prefabs/GiriCard";
+
     public static readonly Vector2 CardSize = new(220, 350);
 
     /// <summary>Seconds of the flip card's turn-over.</summary>
     public const float FlipSeconds = 0.24f;
 
     private static readonly Color HighlightGold = new(1f, 0.86f, 0.25f);
+
+    /// <summary>The turn-over, shared by every flip card.</summary>
+    private static readonly AnimationClip Reverse = new AnimationClip(CardManager.GiriCardReverse, FlipSeconds)
+        .Scale("", new Vector3(1, 1, 1), new Vector3(0, 1.08f, 1), 0f, FlipSeconds / 2, Ease.InQuad)
+        .Event(FlipSeconds / 2, nameof(CardManager.Change_GiriCardImage))
+        .Scale("", new Vector3(0, 1.08f, 1), new Vector3(1, 1, 1), FlipSeconds / 2, FlipSeconds / 2, Ease.OutQuad)
+        .OnEnd(nameof(CardManager.Finish_GiriCardReverse));
+
+    public static void Register(Matgo.Engine.Resources.ResourceRegistry resources)
+    {
+        resources.RegisterPrefab(PlayCardPrefab, parent => BuildPlayCard(parent, SceneNames.PlayCardTemplate));
+        resources.RegisterPrefab(FlipCardPrefab, parent => BuildFlipCard(parent, SceneNames.FlipCardTemplate));
+    }
 
     public static SceneObject BuildPlayCard(SceneObject parent, string name)
     {
@@ -47,13 +64,7 @@ public static class CardTemplates
     public static SceneObject BuildFlipCard(SceneObject parent, string name)
     {
         var root = BuildPlayCard(parent, name);
-        var half = FlipSeconds / 2f;
-        var animator = root.AddComponent<Animator>();
-        animator.AddClip(new AnimationClip(CardManager.GiriCardReverse, FlipSeconds)
-            .Scale("", new Vector3(1, 1, 1), new Vector3(0, 1.08f, 1), 0f, half, Ease.InQuad)
-            .Event(half, nameof(CardManager.Change_GiriCardImage))
-            .Scale("", new Vector3(0, 1.08f, 1), new Vector3(1, 1, 1), half, half, Ease.OutQuad)
-            .OnEnd(nameof(CardManager.Finish_GiriCardReverse)));
+        root.AddComponent<Animator>().AddClip(Reverse);
         return root;
     }
 }

@@ -29,9 +29,8 @@ public static class TableSceneBuilder
         hub._gameScreen = root;
         SceneKit.Image(root, SceneNames.Felt, ResourcePaths.Felt, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight);
 
+        CardTemplates.Register(stage.Resources);
         var templates = SceneKit.Node(root, SceneNames.CardTemplates, active: false);
-        table._playCardObject = CardTemplates.BuildPlayCard(templates, SceneNames.PlayCardTemplate);
-        table._giriCardObject = CardTemplates.BuildFlipCard(templates, SceneNames.FlipCardTemplate);
         TableDecorBuilder.BuildParticles(templates, table);
 
         TableDecorBuilder.BuildMiddleBand(root, table, engine);
