@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Matgo.Engine.Components;
 using Matgo.Engine.Scene;
-using Matgo.Engine.Tweens;
 using Matgo.Game.Common;
 using Matgo.Game.Scenario;
 using Matgo.Game.Scenes;
@@ -15,7 +14,7 @@ namespace Matgo.Game.Game;
 /// scores, Go counts, money and characters, and the hand's missions in a box that slides up and down.
 /// It sits on a full-screen blocker and closes only once armed (0.1 s after opening).
 /// </summary>
-public sealed partial class DetailViewManager : Behaviour
+public sealed class DetailViewManager : Behaviour
 {
     /// <summary>The mission box's anchored positions: lowered (as opened) and raised.</summary>
     public static readonly Vector2 MissionBoxDown = new(374, -249);
