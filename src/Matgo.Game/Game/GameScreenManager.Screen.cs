@@ -1,0 +1,101 @@
+using System.Numerics;
+using Matgo.Engine.Scene;
+using Matgo.Engine.Tweens;
+using Matgo.Game.Common;
+using Matgo.Game.Scenes;
+using Matgo.Game.Scenes.Table;
+using static Matgo.Game.Common.GlobalData;
+
+namespace Matgo.Game.Game;
+
+// The screen half of the hub: starting a hand, leaving the table, the floor shake, the user's buttons, the
+// detail view, and the hand's result (shown on the table until the settlement screen exists).
+public partial class GameScreenManager
+{
+    /// <summary>The rectangle of the canvas that encloses the table, taken at every hand start.</summary>
+    public Rect parentCanvas;
+
+    /// <summary>The table's visual root: shown with the screen and shaken by <see cref="ShakeFloor"/>.</summary>
+    public SceneObject _gameScreen = null!;
+
+    public DetailViewManager _detailViewManager = null!;
+
+    /// <summary>The hand's result on the table (until the settlement screen exists).</summary>
+    public HandResultView _handResult = null!;
+
+    private Tween? _shake;
+
+    private IMatgoRules Rules => SceneLookup.Find<IMatgoRules>(Stage, SceneNames.GameScreen);
+
+    private SceneTable? Table => GetComponent<SceneTable>();
+
+    public partial void ScreenInit()
+    {
+        parentCanvas = new Rect(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
+        CloseOverlays();
+        _detailViewManager.Hide();
+        Owner.SetActive(true);
+        _gameScreen.SetActive(true);
+        if (Instance._dataManager is { } store && TableMoney.RefillBankrupt(store)) store.saveData();
+        Rules.MatoGameInit();
+        ResultScreenClose();
+    }
+
+    public partial void ScreenDestroy()
+    {
+        LeaveTable();
+        ResultScreenClose();
+        _gameScreen.SetActive(false);
+    }
+
+    /// <summary>Leaves the table for the menu.</summary>
+    public void MatgoGameExit()
+    {
+        ScreenDestroy();
+        Instance.gameState = GameState.State_Menu;
+        Matgo.Engine.Logging.Log.Line("leaving the table (the menu screen is not built yet)");
+    }
+
+    public partial void ShakeFloor()
+    {
+        var t = _gameScreen.Transform;
+        if (_shake is { IsActive: true })
+        {
+            // A shake begun mid-shake would come to rest where the first one stood.
+            _shake.Kill();
+            t.AnchoredPosition = Vector2.Zero;
+        }
+        _shake = t.PunchPosition(new Vector3(50, 50, 0), 0.5f, 30, 0.5f).SetSnapping();
+    }
+
+    public partial void ResultScreenActive() => _handResult.ScreenInit();
+
+    public void ResultScreenClose() => _handResult.ScreenDestroy();
+
+    public void ViewEatCardDetail(int dir, int who) => _detailViewManager.PopupInit(dir, who);
+
+    public void DetailViewClose() => _detailViewManager.PopupDestroy();
+
+    /// <summary>The item popup comes with the items; until then the button does nothing, and only in the user's turn.</summary>
+    public partial void Button_UseItem()
+    {
+        if (Rules.S.ingameState != InGameState.InGame_User) return;
+        // The item popup opens here once the items exist.
+    }
+
+    /// <summary>
+    /// Everything that must not outlive the table: the rules' waiting continuations, the overlays, the detail
+    /// view, the card objects; the turn state leaves InGame_User so nothing answers a tap.
+    /// </summary>
+    private void LeaveTable()
+    {
+        Table?.CancelPending();
+        CloseOverlays();
+        _detailViewManager.Hide();
+        _shake?.Kill();
+        _gameScreen.Transform.AnchoredPosition = Vector2.Zero;
+        var rules = Rules;
+        rules.S.ingameState = InGameState.InGame_View_Result;
+        rules._gameObjectInit();
+    }
+}

@@ -1,0 +1,125 @@
+using Matgo.Engine.Components;
+using Matgo.Engine.Input;
+using Matgo.Engine.Scene;
+using Matgo.Game.Game;
+using static Matgo.Game.Common.GlobalData;
+
+namespace Matgo.Game.Scenes.Table;
+
+/// <summary>
+/// Desktop play on the table: hovering one of the user's hand cards in the user's turn lights the floor cards
+/// it would take; number keys 1 to 0 play hand slots 1 to 10; Left and Right answer the two-card question;
+/// Enter and Escape answer Go and Stop. A key presses the very control its click would (found by name, pressed
+/// only where a click at its centre would land, so a covering popup or blocker stops it, and the control's own
+/// guards decide the rest), and one key a frame at most.
+/// </summary>
+public sealed class TableInput : Behaviour
+{
+    private static readonly Key[] SlotKeys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0];
+
+    private readonly List<CardManager> _lit = new();
+
+    private IMatgoRules? Rules => Owner.GetComponent<IMatgoRules>();
+
+    private SceneTable? Table => Owner.GetComponent<SceneTable>();
+
+    /// <summary>The cards lit by the hover now (the hovered hand card first).</summary>
+    public IReadOnlyList<CardManager> Lit => _lit;
+
+    protected override void Update(float dt)
+    {
+        if (Rules is not { } rules || Table is not { } table) return;
+        PressKeys(rules, table);
+        Hover(rules, table);
+    }
+
+    private void PressKeys(IMatgoRules rules, SceneTable table)
+    {
+        var input = Stage.Input;
+        var state = rules.S.ingameState;
+        if (state == InGameState.InGame_User)
+        {
+            for (int slot = 0; slot < SlotKeys.Length; slot++)
+            {
+                if (!input.GetKeyDown(SlotKeys[slot])) continue;
+                if (slot < 10 - rules.S.throw_count && HandCard(table, slot) is { } card) PressLikeClick(card.Owner);
+                return;
+            }
+        }
+        else if (state == InGameState.InGame_Select_Card)
+        {
+            if (input.GetKeyDown(Key.Left)) PressAnswer(SceneNames.AnswerLeft);
+            else if (input.GetKeyDown(Key.Right)) PressAnswer(SceneNames.AnswerRight);
+        }
+        else if (state == InGameState.InGame_Select_GOSTOP)
+        {
+            if (input.GetKeyDown(Key.Enter)) PressAnswer(SceneNames.AnswerGo);
+            else if (input.GetKeyDown(Key.Escape)) PressAnswer(SceneNames.AnswerStop);
+        }
+    }
+
+    private void PressAnswer(string button)
+    {
+        if (SceneLookup.FindShown(Stage.Root, button) is { } o) PressLikeClick(o);
+    }
+
+    /// <summary>Presses a button as a click at its centre would: only when that click would land on it.</summary>
+    private bool PressLikeClick(SceneObject o)
+    {
+        if (o.GetComponent<Button>() is not { IsInteractable: true } button) return false;
+        var hit = Stage.Input.HitTest(o.Transform.WorldCenter);
+        if (hit == null || !o.Contains(hit)) return false;
+        button.Invoke();
+        return true;
+    }
+
+    private static CardManager? HandCard(SceneTable table, int slot)
+    {
+        var hand = table._parents_Hand[0];
+        for (int i = 0; i < hand.ChildCount; i++)
+            if (hand.GetChild(i).GetComponent<CardManager>() is { IsDestroyed: false, gameCardStatus: GameCardStatus.GameCard_HandHero } c
+                && c.index == slot && c.Owner.ActiveSelf)
+                return c;
+        return null;
+    }
+
+    private void Hover(IMatgoRules rules, SceneTable table)
+    {
+        CardManager? hovered = null;
+        if (rules.S.ingameState == InGameState.InGame_User
+            && Stage.Input.HitTest(Stage.Input.PointerPosition)?.GetComponentInParent<CardManager>() is
+                { gameCardStatus: GameCardStatus.GameCard_HandHero, IsDestroyed: false } card)
+            hovered = card;
+
+        if (hovered != null && _lit.Count > 0 && _lit[0] == hovered) return;
+        Clear();
+        if (hovered == null) return;
+        _lit.Add(hovered);
+        var s = rules.S;
+        var slot = hovered.index;
+        var row = slot is >= 0 and < 10 ? s.eatPossible_check[1, slot] : MatgoState.Empty;
+        if (row is >= 0 and < 12)
+        {
+            var floor = table._parents_Floor;
+            for (int i = 0; i < floor.ChildCount; i++)
+            {
+                if (floor.GetChild(i).GetComponent<CardManager>() is not { IsDestroyed: false, gameCardStatus: GameCardStatus.GameCard_Floor } f)
+                    continue;
+                for (int pos = 0; pos < s.floor_Card.GetLength(1); pos++)
+                    if (s.floor_Card[row, pos] == f.cardIndex)
+                    {
+                        _lit.Add(f);
+                        break;
+                    }
+            }
+        }
+        foreach (var c in _lit) c.SetHighlight(true);
+    }
+
+    private void Clear()
+    {
+        foreach (var c in _lit)
+            if (!c.IsDestroyed) c.SetHighlight(false);
+        _lit.Clear();
+    }
+}

@@ -1,0 +1,211 @@
+using System.Numerics;
+using Matgo.Engine.Input;
+using Matgo.Engine.Scene;
+using Matgo.Game.Game;
+using Matgo.Game.Scenes;
+using Matgo.Game.Scenes.Table;
+using Matgo.Game.Tests.TestSupport;
+using static Matgo.Game.Common.GlobalData;
+
+namespace Matgo.Game.Tests.Table;
+
+public sealed class TableInputTests : GameTest
+{
+    private static readonly int[] SlotX = [-610, -378, -146, 86, 318];
+    private static readonly Key[] Keys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0];
+
+    private readonly TestTable _t;
+    private readonly CardManager[] _hand = new CardManager[10];
+
+    public TableInputTests()
+    {
+        _t = TestTable.WithRecordingRules();
+        for (int s = 0; s < 10; s++)
+            _hand[s] = _t.Card(TableArea.HandHero, new Vector3(SlotX[s % 5], s < 5 ? 540 : 180, 0), 4 * s, s, GameCardStatus.GameCard_HandHero);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 9, true)]
+    [InlineData(3, 6, true)]
+    [InlineData(3, 7, false)]
+    [InlineData(9, 0, true)]
+    [InlineData(9, 1, false)]
+    public void A_number_key_plays_its_hand_slot_only_while_that_slot_can_hold_a_card(int throwCount, int slot, bool plays)
+    {
+        _t.S.ingameState = InGameState.InGame_User;
+        _t.S.throw_count = throwCount;
+        _t.Press(Keys[slot]);
+        Assert.Equal(plays ? [$"HandCardThrow({slot})"] : [], _t.Recording.Calls);
+    }
+
+    [Theory]
+    [InlineData(InGameState.InGame_NPC)]
+    [InlineData(InGameState.InGame_ThrowHandToFloor)]
+    [InlineData(InGameState.InGame_Select_Card)]
+    [InlineData(InGameState.InGame_View_Detail)]
+    public void Number_keys_play_nothing_outside_the_users_turn(InGameState state)
+    {
+        _t.S.ingameState = state;
+        foreach (var key in Keys) _t.Press(key);
+        Assert.Empty(_t.Recording.Calls);
+    }
+
+    [Fact]
+    public void A_number_key_does_not_reach_a_card_under_an_open_view()
+    {
+        _t.Recording.Answers["getEatCardCount"] = new int[2, 6];
+        _t.Hub.ViewEatCardDetail(0, 0);
+        _t.S.ingameState = InGameState.InGame_User;
+        _t.Press(Key.D1);
+        Assert.DoesNotContain(_t.Recording.Calls, c => c.StartsWith("HandCardThrow", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Two_number_keys_in_one_frame_play_one_card()
+    {
+        _t.S.ingameState = InGameState.InGame_User;
+        _t.Input.Press(Key.D2);
+        _t.Input.Press(Key.D3);
+        _t.Run(0.1);
+        Assert.Equal(["HandCardThrow(1)"], _t.Recording.Calls);
+    }
+
+    private List<CardManager> Floor(int row, params int[] cards)
+    {
+        float[,] places = { { -224, 674 }, { 201, 674 }, { -224, 98 } };
+        var made = new List<CardManager>();
+        for (int p = 0; p < cards.Length; p++)
+        {
+            _t.S.floor_Card[row, p] = cards[p];
+            made.Add(_t.Card(TableArea.Floor, new Vector3(places[row, 0] + 15 * p, places[row, 1] - 15 * p, 0), cards[p], row, GameCardStatus.GameCard_Floor));
+        }
+        return made;
+    }
+
+    [Fact]
+    public void Hovering_a_hand_card_in_the_users_turn_lights_the_floor_cards_it_would_take()
+    {
+        Velmor.Utils.array_Init(_t.S.floor_Card, 99);
+        Velmor.Utils.array_Init(_t.S.eatPossible_check, 99);
+        var aprils = Floor(2, 13, 14);
+        var other = Floor(0, 1);
+        _t.S.eatPossible_check[0, 3] = 0;
+        _t.S.eatPossible_check[1, 3] = 2;
+        _t.S.ingameState = InGameState.InGame_User;
+
+        _t.Hover(_hand[3].Transform.WorldCenter);
+
+        Assert.True(_hand[3].Highlighted);
+        Assert.All(aprils, c => Assert.True(c.Highlighted));
+        Assert.False(other[0].Highlighted);
+        Assert.False(_hand[4].Highlighted);
+
+        _t.Hover(new Vector2(720, 1650 - 160));
+        Assert.All(aprils.Append(_hand[3]), c => Assert.False(c.Highlighted));
+    }
+
+    [Fact]
+    public void Nothing_is_lit_outside_the_users_turn_when_the_analysis_is_the_computers()
+    {
+        Velmor.Utils.array_Init(_t.S.floor_Card, 99);
+        var aprils = Floor(2, 13, 14);
+        _t.S.eatPossible_check[1, 3] = 2;
+        _t.S.ingameState = InGameState.InGame_User;
+        _t.Hover(_hand[3].Transform.WorldCenter);
+        _t.S.ingameState = InGameState.InGame_NPC;
+        _t.Hover(_hand[3].Transform.WorldCenter + new Vector2(1, 1));
+        Assert.All(aprils.Append(_hand[3]), c => Assert.False(c.Highlighted));
+    }
+
+    [Fact]
+    public void A_hand_card_with_nothing_to_take_lights_only_itself()
+    {
+        Velmor.Utils.array_Init(_t.S.floor_Card, 99);
+        var aprils = Floor(2, 13, 14);
+        _t.S.eatPossible_check[0, 0] = 6;
+        _t.S.eatPossible_check[1, 0] = 99;
+        _t.S.ingameState = InGameState.InGame_User;
+        _t.Hover(_hand[0].Transform.WorldCenter);
+        Assert.True(_hand[0].Highlighted);
+        Assert.All(aprils, c => Assert.False(c.Highlighted));
+    }
+
+    /// <summary>A question popup: a full-screen blocker and two answer buttons that close the popup first.</summary>
+    private (SceneObject Popup, List<string> Answers) Question(string left, string right, bool shown = true)
+    {
+        var answers = new List<string>();
+        var popup = SceneKit.Fill(_t.Screen, "Popup_" + left);
+        SceneKit.Image(popup, "_popupBlock", ResourcePaths.Blocker, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, raycast: true);
+        SceneKit.Button(popup, left, () => { popup.SetActive(false); answers.Add(left); }, ResourcePaths.ButtonSecondary, position: new Vector2(-300, 0));
+        SceneKit.Button(popup, right, () => { popup.SetActive(false); answers.Add(right); }, ResourcePaths.ButtonSecondary, position: new Vector2(300, 0));
+        popup.SetActive(shown);
+        return (popup, answers);
+    }
+
+    [Theory]
+    [InlineData(InGameState.InGame_Select_Card, Key.Left, "Button_Left")]
+    [InlineData(InGameState.InGame_Select_Card, Key.Right, "Button_Right")]
+    [InlineData(InGameState.InGame_Select_GOSTOP, Key.Enter, "Button_Go")]
+    [InlineData(InGameState.InGame_Select_GOSTOP, Key.Escape, "Button_Stop")]
+    public void A_key_answers_the_open_question_with_its_button(InGameState state, Key key, string button)
+    {
+        var cards = state == InGameState.InGame_Select_Card;
+        var (_, cardAnswers) = Question(SceneNames.AnswerLeft, SceneNames.AnswerRight, shown: cards);
+        var (_, goAnswers) = Question(SceneNames.AnswerGo, SceneNames.AnswerStop, shown: !cards);
+        _t.S.ingameState = state;
+
+        _t.Press(key);
+        _t.Press(key);
+
+        Assert.Equal([button], cardAnswers.Concat(goAnswers));
+    }
+
+    [Theory]
+    [InlineData(InGameState.InGame_User, Key.Enter)]
+    [InlineData(InGameState.InGame_User, Key.Escape)]
+    [InlineData(InGameState.InGame_Select_GOSTOP, Key.Left)]
+    [InlineData(InGameState.InGame_Select_Card, Key.Enter)]
+    [InlineData(InGameState.InGame_Select_Presidents, Key.Left)]
+    public void A_key_does_nothing_where_it_answers_no_question(InGameState state, Key key)
+    {
+        var (_, cardAnswers) = Question(SceneNames.AnswerLeft, SceneNames.AnswerRight);
+        var (_, goAnswers) = Question(SceneNames.AnswerGo, SceneNames.AnswerStop);
+        _t.S.ingameState = state;
+        _t.Press(key);
+        Assert.Empty(cardAnswers.Concat(goAnswers));
+        Assert.Empty(_t.Recording.Calls);
+    }
+
+    [Fact]
+    public void A_hidden_popup_with_the_same_button_names_is_never_pressed()
+    {
+        var (_, hidden) = Question(SceneNames.AnswerLeft, SceneNames.AnswerRight, shown: false);
+        var (_, open) = Question(SceneNames.AnswerLeft, SceneNames.AnswerRight);
+        _t.S.ingameState = InGameState.InGame_Select_Card;
+        _t.Press(Key.Right);
+        Assert.Empty(hidden);
+        Assert.Equal([SceneNames.AnswerRight], open);
+    }
+
+    [Fact]
+    public void A_key_does_not_press_an_answer_covered_by_another_blocker()
+    {
+        var (_, answers) = Question(SceneNames.AnswerGo, SceneNames.AnswerStop);
+        SceneKit.Image(_t.Screen, "Cover", ResourcePaths.Blocker, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, raycast: true);
+        _t.S.ingameState = InGameState.InGame_Select_GOSTOP;
+        _t.Press(Key.Enter);
+        Assert.Empty(answers);
+    }
+
+    [Fact]
+    public void A_click_and_a_key_in_the_same_frame_answer_once()
+    {
+        var (_, answers) = Question(SceneNames.AnswerGo, SceneNames.AnswerStop);
+        _t.S.ingameState = InGameState.InGame_Select_GOSTOP;
+        _t.Input.Click(SceneNames.AnswerStop);
+        _t.Input.Press(Key.Enter);
+        _t.Run(0.1);
+        Assert.Single(answers);
+    }
+}
