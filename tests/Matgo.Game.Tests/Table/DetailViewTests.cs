@@ -128,8 +128,8 @@ public sealed class DetailViewTests : GameTest
         _t.Card(TableArea.HandHero, new Vector3(-146, 540, 0), 20, 2, GameCardStatus.GameCard_HandHero);
         Open();
         _t.S.ingameState = InGameState.InGame_User;
-        Assert.False(_t.Input.Click(SceneNames.HandCard(0, 2)));
-        Assert.False(_t.Input.Click(SceneNames.ViewDetailButton(0)));
+        Assert.False(_t.Input.TryClick(SceneNames.HandCard(0, 2)));
+        Assert.False(_t.Input.TryClick(SceneNames.ViewDetailButton(0)));
         _t.Run(0.1);
         Assert.DoesNotContain(_t.Recording.Calls, c => c.StartsWith("HandCardThrow", StringComparison.Ordinal));
     }

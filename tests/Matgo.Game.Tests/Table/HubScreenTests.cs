@@ -116,8 +116,8 @@ public sealed class HubScreenTests : GameTest
         _t.S.winner = 0;
         _t.Card(Matgo.Game.Game.TableArea.HandHero, new Vector3(-146, 540, 0), 20, 2, GameCardStatus.GameCard_HandHero);
         _t.Hub.ResultScreenActive();
-        Assert.False(_t.Input.Click(SceneNames.HandCard(0, 2)));
-        Assert.False(_t.Input.Click(SceneNames.DrawPileButton));
+        Assert.False(_t.Input.TryClick(SceneNames.HandCard(0, 2)));
+        Assert.False(_t.Input.TryClick(SceneNames.DrawPileButton));
     }
 
     [Fact]
