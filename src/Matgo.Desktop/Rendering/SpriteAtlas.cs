@@ -68,6 +68,7 @@ public sealed class SpriteAtlas : IDisposable
         if (step == _density) return;
         _density = step;
         if (_sprites.Count == 0) return;
+        Log.Line($"art: the window's density moved to {step:0.###} pixels a unit; its {_sprites.Count} pictures are painted again");
         _sprites.Clear();
         foreach (var p in _cardPages.Concat(_sharedPages.Skip(1)).Concat(_ownPages)) p.Dispose();
         _cardPages.Clear();
