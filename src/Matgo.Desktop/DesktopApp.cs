@@ -56,7 +56,9 @@ public static class DesktopApp
         var catalogueTask = Task.Run(() =>
         {
             var c = ArtCatalogue.CreateDefault();
-            if (c.Images.Count > 0) ArtCache.KeyOf(c.Images.Values.First());
+            // The smallest picture read once (painted once, the first time ever): the first frame's
+            // pictures are then read from the cache on several threads without each waiting for that code to compile.
+            if (c.Images.Count > 0) new ArtCache().Get(c.Images.Values.MinBy(i => i.PixelWidth * i.PixelHeight)!);
             return c;
         });
         var faceTask = Task.Run(() => GlyphAtlas.Warm(FontFace.Open(FontSearch.Candidates(new MachineFontSystem(), options.FontFile,

@@ -109,6 +109,19 @@ public class AtlasPageTests
     }
 
     [Fact]
+    public void A_page_reserved_for_a_screenful_grows_once_and_then_takes_it_all()
+    {
+        GlThread.Run(() =>
+        {
+            using var page = AtlasPage.ForPictures(32, 32, 1024);
+            page.Reserve(4 * (100 + AtlasPage.Padding) * (100 + AtlasPage.Padding));
+            Assert.Equal(1, page.Growths);
+            for (var i = 0; i < 4; i++) Assert.True(page.TryAdd(100, 100, Picture(i, 100, 100), out _));
+            Assert.Equal(1, page.Growths);
+        });
+    }
+
+    [Fact]
     public void A_cleared_page_forgets_its_pictures_and_keeps_its_white_block()
     {
         GlThread.Run(() =>

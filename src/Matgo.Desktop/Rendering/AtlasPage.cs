@@ -81,6 +81,19 @@ public sealed class AtlasPage : IDisposable
     }
 
     /// <summary>
+    /// Grows the page at once (within <see cref="MaxSize"/>) to about the size that holds
+    /// <paramref name="area"/> more pixels, padding included: one growth for many pictures to come
+    /// instead of several as they arrive. Packing never fills a page whole, so it aims a quarter larger.
+    /// </summary>
+    public void Reserve(long area)
+    {
+        var need = (UsedArea + area) * 5 / 4;
+        var (w, h) = (Width, Height);
+        while ((long)w * h < need && NextSize(w, h, MaxSize) is { } next) (w, h) = next;
+        if (w != Width || h != Height) Grow(w, h);
+    }
+
+    /// <summary>
     /// The next size of a full page: its shorter side doubled (the width when square), within
     /// <paramref name="maxSize"/>; null when both sides are at the largest already.
     /// </summary>

@@ -143,15 +143,31 @@ public sealed class SpriteAtlas : IDisposable
             }
 
             // Threads are worth their start-up only for a screenful of new pictures.
-            if (batch.Length >= ParallelFrom) Parallel.For(0, batch.Length, Paint);
-            else for (var i = 0; i < batch.Length; i++) Paint(i);
-            foreach (var i in Enumerable.Range(0, batch.Length).OrderByDescending(i => rasters[i]?.Height ?? 0))
-                Record(batch[i], rasters[i], errors[i]);
+            var next = -1;
+            void Drain()
+            {
+                int i;
+                while ((i = Interlocked.Increment(ref next)) < batch.Length) Paint(i);
+            }
+            var helpers = batch.Length >= ParallelFrom ? Math.Min(batch.Length, Environment.ProcessorCount) - 1 : 0;
+            var tasks = Enumerable.Range(0, helpers).Select(_ => Task.Run(Drain)).ToArray();
+            Drain();
+            Task.WaitAll(tasks);
+
+            // The pages grow once for the batch, not picture by picture.
+            var order = Enumerable.Range(0, batch.Length).OrderByDescending(i => rasters[i]?.Height ?? 0).ToList();
+            foreach (var kind in new[] { _cardPages, _sharedPages })
+            {
+                var area = order.Where(i => rasters[i] is { } r && PagesFor(batch[i]) == kind && !OwnPage(r))
+                    .Sum(i => (long)(rasters[i]!.Width + AtlasPage.Padding) * (rasters[i]!.Height + AtlasPage.Padding));
+                if (area > 0) LastPage(kind).Reserve(area);
+            }
+            foreach (var i in order) Record(batch[i], rasters[i], errors[i]);
         }
         LoadTime += Stopwatch.GetElapsedTime(started);
     }
 
-    private const int PrefetchBatch = 32;
+    private const int PrefetchBatch = 64;
     private const int ParallelFrom = 16;
 
     private Sprite? Record(string path, SpriteRaster? raster, Exception? error)
@@ -176,8 +192,8 @@ public sealed class SpriteAtlas : IDisposable
 
     private Sprite? Place(string path, SpriteRaster raster)
     {
-        var pages = path.StartsWith(CardPrefix, StringComparison.Ordinal) ? _cardPages : _sharedPages;
-        if (raster.Width > PageSize / 2 || raster.Height > PageSize / 2)
+        var pages = PagesFor(path);
+        if (OwnPage(raster))
         {
             // Too big to share well: a page of its own, just large enough.
             var (w, h) = AtlasPage.SizeFor(raster.Width, raster.Height);
@@ -192,6 +208,17 @@ public sealed class SpriteAtlas : IDisposable
         var fresh = NewPage();
         pages.Add(fresh);
         return fresh.TryAdd(raster.Width, raster.Height, raster.Rgba, out var placed) ? new Sprite(fresh, placed) : null;
+    }
+
+    private List<AtlasPage> PagesFor(string path) => path.StartsWith(CardPrefix, StringComparison.Ordinal) ? _cardPages : _sharedPages;
+
+    // Too big to share well.
+    private static bool OwnPage(SpriteRaster raster) => raster.Width > PageSize / 2 || raster.Height > PageSize / 2;
+
+    private AtlasPage LastPage(List<AtlasPage> pages)
+    {
+        if (pages.Count == 0) pages.Add(NewPage());
+        return pages[^1];
     }
 
     public void Dispose()
