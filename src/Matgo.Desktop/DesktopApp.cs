@@ -88,7 +88,7 @@ public static class DesktopApp
         {
             Log.Error("window: " + e.Message);
             faceTask.Result?.Dispose();
-            stageTask.Wait();
+            Task.WaitAny(stageTask); // done with the audio output, whether it built or failed
             audioTask.Result.Output.Dispose();
             return 1;
         }
