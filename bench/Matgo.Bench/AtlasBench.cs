@@ -40,6 +40,8 @@ public static class AtlasBench
         foreach (var p in paths) Raster(p, density);
         Console.WriteLine($"window {window.ScreenWidth} x {window.ScreenHeight}, density step {density:0.###}, {paths.Count} pictures, {Rounds} rounds each");
 
+        var residentBefore = ResidentMb("VmRSS:");
+        var residentAfterFirst = 0.0;
         var oneByOne = new List<double>();
         var prefetched = new List<double>();
         string pages = "";
@@ -58,12 +60,20 @@ public static class AtlasBench
                 (prefetch ? prefetched : oneByOne).Add(sw.Elapsed.TotalMilliseconds);
                 pages = string.Join(", ", atlas.Pages.Select(g => $"{g.Width} x {g.Height} ({100.0 * g.UsedArea / ((long)g.Width * g.Height):0} % used, grew {g.Growths} times)"));
                 bytes = atlas.TextureBytes;
+                if (residentAfterFirst == 0) residentAfterFirst = ResidentMb("VmHWM:");
             }
         }
 
         Console.WriteLine($"one by one : {CpuFrames.MedianOf(oneByOne),7:0.0} ms (median)");
         Console.WriteLine($"prefetched : {CpuFrames.MedianOf(prefetched),7:0.0} ms (median, {Environment.ProcessorCount} threads)");
         Console.WriteLine($"pages      : {pages}; {bytes / 1048576.0:0.0} MiB of texture");
+        Console.WriteLine($"resident   : {residentBefore:0} MB before, peak {residentAfterFirst:0} MB after the first table was placed");
         return 0;
+    }
+
+    private static double ResidentMb(string field)
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith(field, StringComparison.Ordinal));
+        return line == null ? double.NaN : long.Parse(new string(line.Where(char.IsDigit).ToArray()), System.Globalization.CultureInfo.InvariantCulture) / 1024.0;
     }
 }

@@ -83,11 +83,12 @@ public sealed class AtlasPage : IDisposable
     /// <summary>
     /// Grows the page at once (within <see cref="MaxSize"/>) to about the size that holds
     /// <paramref name="area"/> more pixels, padding included: one growth for many pictures to come
-    /// instead of several as they arrive. Packing never fills a page whole, so it aims a quarter larger.
+    /// instead of several as they arrive. Packing never fills a page whole, so it aims an eighth larger
+    /// (a batch that still does not fit grows the page again as usual).
     /// </summary>
     public void Reserve(long area)
     {
-        var need = (UsedArea + area) * 5 / 4;
+        var need = (UsedArea + area) * 9 / 8;
         var (w, h) = (Width, Height);
         while ((long)w * h < need && NextSize(w, h, MaxSize) is { } next) (w, h) = next;
         if (w != Width || h != Height) Grow(w, h);
