@@ -51,7 +51,8 @@ public static class DesktopApp
 
         // Work that needs no window runs while the window opens: the store, the art catalogue (and the
         // cache's key of this build, the first use of which reads the bundled fonts), the font search,
-        // the audio device, and the stage with its first screen.
+        // the audio device, the stage with its first screen, and compiling the code of a frame.
+        _ = DrawingWarmUp.Start();
         var storeTask = Task.Run(() => new FilePreferences(dataDir));
         var catalogueTask = Task.Run(() =>
         {
