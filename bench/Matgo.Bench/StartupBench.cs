@@ -58,8 +58,8 @@ public static class StartupBench
 
             var g = Summary(gameRuns);
             var b = Summary(bareRuns);
-            Console.WriteLine($"game        : first frame {g.Launch,6:0} ms after launch (it says {g.Reported:0} ms after its Main), peak resident {g.Peak,5:0} MB");
-            Console.WriteLine($"bare raylib : first frame {b.Launch,6:0} ms after launch (it says {b.Reported:0} ms after its Main), peak resident {b.Peak,5:0} MB");
+            Console.WriteLine($"game        : first frame {g.Launch,6:0} ms after launch (by its own count {g.Reported:0} ms), peak resident {g.Peak,5:0} MB");
+            Console.WriteLine($"bare raylib : first frame {b.Launch,6:0} ms after launch (by its own count {b.Reported:0} ms), peak resident {b.Peak,5:0} MB");
             Console.WriteLine($"ratio       : start-up {g.Launch / b.Launch:0.00}, peak resident {g.Peak / b.Peak:0.00} (medians)");
             return 0;
         }

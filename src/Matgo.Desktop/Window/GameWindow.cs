@@ -90,9 +90,8 @@ public sealed class GameWindow : IDisposable
         var before = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.SetWindowSize(w, h);
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (waited.ElapsedMilliseconds < SettleLimitMs &&
-               (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h ||
-                (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) == before))
+        // Whatever size the window manager grants: the framebuffer changing is the resize arriving.
+        while (waited.ElapsedMilliseconds < SettleLimitMs && (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) == before)
         {
             Thread.Sleep(2);
             Raylib.PollInputEvents();
