@@ -41,12 +41,17 @@ public sealed class CanvasPainter
         if (_glyphs != null && (_glyphs.WantsReset || frame.PixelsPerCanvasUnit != _frame.PixelsPerCanvasUnit))
             _glyphs.Reset();
         _frame = frame;
+        var fit = frame.Fit;
+        _canvasToScreen = new Matrix3x2(fit.Scale, 0, 0, -fit.Scale, fit.OffsetX, fit.OffsetY + fit.CanvasHeight * fit.Scale);
         _sprites.SetWindowDensity(frame.PixelsPerCanvasUnit);
         _clips.Clear();
         _batch.BeginFrame();
     }
 
-    private Vector2 Screen(Vector2 local, in Matrix3x2 world) => _frame.Fit.CanvasToScreen(Vector2.Transform(local, world));
+    // Canvas units (y up) to screen units (y down) as one matrix, the same mapping as CanvasFit.CanvasToScreen.
+    private Matrix3x2 _canvasToScreen;
+
+    private Vector2 Screen(Vector2 local, in Matrix3x2 world) => Vector2.Transform(Vector2.Transform(local, world), _canvasToScreen);
 
     /// <summary>A picture over the local rectangle; null sprite draws the visible placeholder.</summary>
     public void Picture(in Matrix3x2 world, float x0, float y0, float x1, float y1, Sprite? sprite, Color tint,
@@ -64,8 +69,9 @@ public sealed class CanvasPainter
         float u1 = (s.Source.X + s.Source.Width) / pw, v1 = (s.Source.Y + s.Source.Height) / ph;
         if (fill == FillMethod.None || fillAmount >= 1f)
         {
+            var m = world * _canvasToScreen;
             _batch.Quad(s.Page.Texture,
-                Screen(new(x0, y1), world), Screen(new(x0, y0), world), Screen(new(x1, y0), world), Screen(new(x1, y1), world),
+                Vector2.Transform(new(x0, y1), m), Vector2.Transform(new(x0, y0), m), Vector2.Transform(new(x1, y0), m), Vector2.Transform(new(x1, y1), m),
                 new(u0, v0), new(u0, v1), new(u1, v1), new(u1, v0), tint);
             return;
         }
