@@ -41,14 +41,13 @@ public sealed class CanvasPainter
         if (_glyphs != null && (_glyphs.WantsReset || frame.PixelsPerCanvasUnit != _frame.PixelsPerCanvasUnit))
             _glyphs.Reset();
         _frame = frame;
-        var fit = frame.Fit;
-        _canvasToScreen = new Matrix3x2(fit.Scale, 0, 0, -fit.Scale, fit.OffsetX, fit.OffsetY + fit.CanvasHeight * fit.Scale);
+        _canvasToScreen = frame.Fit.CanvasToScreenMatrix;
         _sprites.SetWindowDensity(frame.PixelsPerCanvasUnit);
         _clips.Clear();
         _batch.BeginFrame();
     }
 
-    // Canvas units (y up) to screen units (y down) as one matrix, the same mapping as CanvasFit.CanvasToScreen.
+    // Canvas units (y up) to screen units (y down) this frame.
     private Matrix3x2 _canvasToScreen;
 
     private Vector2 Screen(Vector2 local, in Matrix3x2 world) => Vector2.Transform(Vector2.Transform(local, world), _canvasToScreen);
