@@ -25,11 +25,9 @@ public static class GlyphBench
             using var atlas = new GlyphAtlas(face);
             var sw = Stopwatch.StartNew();
             foreach (var c in codepoints) atlas.Get(c, px);
-            atlas.Upload();
             var ours = sw.Elapsed.TotalMilliseconds;
             sw.Restart();
             foreach (var c in "맞고 1234억5678만냥".EnumerateRunes()) atlas.Get(c.Value, px + 1);
-            atlas.Upload();
             var line = sw.Elapsed.TotalMilliseconds;
 
             double raylibMs = double.NaN;
@@ -41,7 +39,7 @@ public static class GlyphBench
                 Raylib.UnloadFont(font);
             }
 
-            Console.WriteLine($"{px,3} px: skia atlas, all glyphs {ours,7:0.0} ms on {atlas.Pages.Count} page(s); one demo line {line,5:0.0} ms; raylib LoadFontEx all glyphs {raylibMs,7:0.0} ms");
+            Console.WriteLine($"{px,3} px: skia atlas, all glyphs {ours,7:0.0} ms on {atlas.Pages.Count} page(s) ({string.Join(", ", atlas.Pages.Select(p => $"{p.Width} x {p.Height}"))}); one demo line {line,5:0.0} ms; raylib LoadFontEx all glyphs {raylibMs,7:0.0} ms");
         }
         Raylib.CloseWindow();
         return 0;

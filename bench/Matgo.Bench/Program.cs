@@ -9,9 +9,13 @@ switch (what)
         return 0;
     case "window":
         return WindowBench.Run();
+    case "startup":
+        return StartupBench.Run(args[1..]);
+    case "atlas":
+        return AtlasBench.Run();
     case "glyphs":
         return GlyphBench.Run();
     default:
-        Console.Error.WriteLine("usage: Matgo.Bench engine | window | glyphs");
+        Console.Error.WriteLine("usage: Matgo.Bench engine | window | startup [--runs N] [--after SECONDS] [--game EXECUTABLE] | atlas | glyphs");
         return 2;
 }

@@ -36,12 +36,18 @@ public static class WindowBench
         // Alternate the sides so a slow patch of the machine does not fall on one of them only.
         var bare = new List<CpuFrames>();
         var bareOnPage = new List<CpuFrames>();
-        var placed = atlas.Get("bench/card")!.Value;
+        // Asked again each frame: were the atlas rebuilt (a new window density), an old placement would point at a deleted texture.
+        Sprite Placed() => atlas.Get("bench/card") ?? throw new InvalidOperationException("the bench card was not placed");
+        var generation = atlas.Generation;
         var mine = new Dictionary<string, List<CpuFrames>>();
         for (var round = 0; round < Rounds; round++)
         {
             bare.Add(Measure(window, t => DrawBare(window.Fit, texture, new Rectangle(0, 0, raster.Width, raster.Height), t)));
-            bareOnPage.Add(Measure(window, t => DrawBare(window.Fit, placed.Page.Texture, placed.Source, t)));
+            bareOnPage.Add(Measure(window, t =>
+            {
+                var placed = Placed();
+                DrawBare(window.Fit, placed.Page.Texture, placed.Source, t);
+            }));
             foreach (var s in scenes)
             {
                 var scene = s;
@@ -50,13 +56,16 @@ public static class WindowBench
             }
         }
         Raylib.UnloadTexture(texture);
+        if (atlas.Generation != generation)
+            Console.WriteLine($"note: the atlas was rebuilt {atlas.Generation - generation} time(s) during the run (the window's density changed)");
 
         // Medians over the rounds of each side's per-round medians.
         static double M(IEnumerable<double> v) => CpuFrames.MedianOf(v.ToList());
         var bareCpu = M(bare.Select(b => b.MedianCpuMs));
         var bareSubmit = M(bare.Select(b => b.MedianSubmitMs));
         Console.WriteLine($"bare raylib  : CPU {bareCpu,7:0.000} ms/frame (wall {M(bare.Select(b => b.MedianWallMs)):0.000} ms); CPU-side drawing calls + batch flush {bareSubmit:0.000} ms");
-        Console.WriteLine($"bare, on page: CPU {M(bareOnPage.Select(b => b.MedianCpuMs)),7:0.000} ms/frame (raylib drawing from our {SpriteAtlas.PageSize}-pixel atlas page instead of its own small texture)");
+        var page = Placed().Page;
+        Console.WriteLine($"bare, on page: CPU {M(bareOnPage.Select(b => b.MedianCpuMs)),7:0.000} ms/frame (raylib drawing from our {page.Width} x {page.Height} atlas page instead of its own small texture)");
         foreach (var (name, runs) in mine)
         {
             var cpu = M(runs.Select(r => r.MedianCpuMs));

@@ -48,18 +48,37 @@ public static class DesktopApp
 
         Log.OpenFile(Path.Combine(dataDir, LogFileName));
         Log.Line($"Matgo starting; data folder {dataDir}" + (options.Seed is { } seed ? $", seed {seed}" : ""));
-        var store = new FilePreferences(dataDir);
 
-        // Work that needs no window runs while the window opens: the art catalogue (and the cache's
-        // key of this build, the first use of which reads the bundled fonts) and the font search.
+        // Work that needs no window runs while the window opens: the store, the art catalogue (and the
+        // cache's key of this build, the first use of which reads the bundled fonts), the font search,
+        // the audio device, the stage with its first screen, and compiling the code of a frame.
+        _ = DrawingWarmUp.Start();
+        var storeTask = Task.Run(() => new FilePreferences(dataDir));
         var catalogueTask = Task.Run(() =>
         {
             var c = ArtCatalogue.CreateDefault();
-            if (c.Images.Count > 0) ArtCache.KeyOf(c.Images.Values.First());
+            // The smallest picture read once (painted once, the first time ever): the first frame's
+            // pictures are then read from the cache on several threads without each waiting for that code to compile.
+            if (c.Images.Count > 0) new ArtCache().Get(c.Images.Values.MinBy(i => i.PixelWidth * i.PixelHeight)!);
             return c;
         });
-        var faceTask = Task.Run(() => FontFace.Open(FontSearch.Candidates(new MachineFontSystem(), options.FontFile,
-            [ArtFonts.PathOf(ArtFonts.GothicBold), ArtFonts.PathOf(ArtFonts.RoundBold)])));
+        var faceTask = Task.Run(() => GlyphAtlas.Warm(FontFace.Open(FontSearch.Candidates(new MachineFontSystem(), options.FontFile,
+            [ArtFonts.PathOf(ArtFonts.GothicBold), ArtFonts.PathOf(ArtFonts.RoundBold)]))));
+        var audioTask = catalogueTask.ContinueWith(c =>
+        {
+            var library = new SoundLibrary(c.Result, new SoundCache());
+            return (Sounds: library, Output: new RaylibAudioOutput(library));
+        }, TaskScheduler.Default);
+        var stageTask = audioTask.ContinueWith(a =>
+        {
+            var stage = new Stage(new RealClock(), new ResourceRegistry(new ArtResourceSource(catalogueTask.Result)), a.Result.Output)
+            {
+                CatchCallbackErrors = true,
+            };
+            Matgo.Game.Common.GameBoot.Install(stage, storeTask.Result, options.Seed);
+            DemoScene.Build(stage, options.Seed ?? Environment.TickCount);
+            return stage;
+        }, TaskScheduler.Default);
 
         GameWindow window;
         try
@@ -70,6 +89,8 @@ public static class DesktopApp
         {
             Log.Error("window: " + e.Message);
             faceTask.Result?.Dispose();
+            Task.WaitAny(stageTask); // done with the audio output, whether it built or failed
+            audioTask.Result.Output.Dispose();
             return 1;
         }
 
@@ -89,18 +110,14 @@ public static class DesktopApp
             using var glyphs = face != null ? new GlyphAtlas(face) : null;
             var painter = new CanvasPainter(new QuadBatch(), sprites, glyphs);
 
-            var sounds = new SoundLibrary(catalogue, new SoundCache());
-            using var audio = new RaylibAudioOutput(sounds);
+            var (sounds, audioOutput) = audioTask.Result;
+            using var audio = audioOutput;
             if (audio.Ready)
                 _ = sounds.WarmInBackground().ContinueWith(_ => Log.Line(
                     $"sounds: {sounds.Count} ready after {started.Elapsed.TotalMilliseconds:0} ms ({sounds.FromCache} from cache)"), TaskScheduler.Default);
 
-            var stage = new Stage(new RealClock(), new ResourceRegistry(new ArtResourceSource(catalogue)), audio)
-            {
-                CatchCallbackErrors = true,
-            };
-            Matgo.Game.Common.GameBoot.Install(stage, store, options.Seed);
-            DemoScene.Build(stage, options.Seed ?? Environment.TickCount);
+            var stage = stageTask.GetAwaiter().GetResult();
+            var store = storeTask.Result;
             var scene = new StageScene(stage, painter, new Raylib_cs.Color(31, 92, 61, 255));
             var loop = new MainLoop(window, scene, () => audio.NeedsUpdates) { EveryTurn = audio.Update };
             using var term = StopOnSigterm(loop);

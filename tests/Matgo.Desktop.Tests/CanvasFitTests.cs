@@ -32,6 +32,20 @@ public class CanvasFitTests
     [InlineData(1000, 1280, 200, 300)]
     [InlineData(333, 901, 1439, 1)]
     [InlineData(2000, 700, 720, 1280)]
+    [InlineData(516, 918, 0, 2560)]
+    public void The_drawing_matrix_maps_the_canvas_as_canvas_to_screen_does(float w, float h, float cx, float cy)
+    {
+        var fit = CanvasFit.Compute(w, h);
+        var expected = fit.CanvasToScreen(new Vector2(cx, cy));
+        var drawn = Vector2.Transform(new Vector2(cx, cy), fit.CanvasToScreenMatrix);
+        Assert.Equal(expected.X, drawn.X, 2);
+        Assert.Equal(expected.Y, drawn.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(1000, 1280, 200, 300)]
+    [InlineData(333, 901, 1439, 1)]
+    [InlineData(2000, 700, 720, 1280)]
     public void Screen_to_canvas_inverts_canvas_to_screen(float w, float h, float cx, float cy)
     {
         var fit = CanvasFit.Compute(w, h);

@@ -50,4 +50,20 @@ public class ShelfPackerTests
         Assert.Equal(y1, y2);
         Assert.Equal(12, x2);
     }
+
+    [Fact]
+    public void A_grown_page_keeps_its_placements_and_takes_what_did_not_fit()
+    {
+        var packer = new ShelfPacker(64, 64, padding: 2);
+        var before = new List<(int X, int Y)>();
+        while (packer.TryPlace(20, 10, out var x, out var y)) before.Add((x, y));
+        Assert.False(packer.TryPlace(20, 10, out _, out _));
+
+        packer.Grow(128, 64);
+        Assert.True(packer.TryPlace(20, 10, out var nx, out var ny));
+        // The first shelf gets longer: the new rectangle lies right of the old ones on it.
+        Assert.Equal(before[0].Y, ny);
+        Assert.True(before.Where(b => b.Y == ny).All(b => b.X + 20 + 2 <= nx), $"({nx}, {ny}) lands on an old placement");
+        Assert.Throws<ArgumentOutOfRangeException>(() => packer.Grow(64, 64));
+    }
 }

@@ -27,6 +27,7 @@ public class WindowResizeTests
         X11Keyboard.Tap(window, "F11");
         Assert.True(game.WaitForOutput("window: fullscreen", Limit), "F11 did nothing; output:\n" + game.Output);
         Thread.Sleep(1000);
+        Assert.Contains("painted again", game.Output); // the full screen's canvas is larger: sharper pictures
 
         var seen = X11Capture.Of(window);
         var fit = CanvasFit.Compute(seen.Width, seen.Height);

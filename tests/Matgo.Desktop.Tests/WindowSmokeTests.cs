@@ -31,6 +31,8 @@ public class WindowSmokeTests
         Assert.True(counts.Count >= 64, $"only {counts.Count} colours: the picture is close to blank");
         Assert.True(commonest < 0.9, $"one colour covers {commonest:P0} of the picture");
         Assert.Contains("font: ", game.Output);
+        // The window has its final size before the first frame, so no picture is painted twice.
+        Assert.DoesNotContain("painted again", game.Output);
     }
 
     [SkippableFact]

@@ -6,13 +6,19 @@ namespace Matgo.Desktop.Fonts;
 
 /// <summary>
 /// Glyphs of the game's font rasterised with Skia at the exact pixel size they are shown at, on
-/// demand, onto shared atlas pages. When the canvas's scale on screen changes (resize, fullscreen)
+/// demand, onto shared atlas pages that start small and grow as glyphs come (each glyph goes to its
+/// texture as it is drawn; no copy of a page is kept). When the canvas's scale on screen changes (resize, fullscreen)
 /// the owner calls <see cref="Reset"/> and the glyphs in use are drawn again at the new size, so text
 /// stays crisp at any window size and start-up only pays for the glyphs it shows.
 /// </summary>
 public sealed class GlyphAtlas : IDisposable
 {
+    /// <summary>The largest side a page grows to.</summary>
     public const int PageSize = 2048;
+
+    /// <summary>The side a page starts with: a screen's worth of text at a window's size.</summary>
+    public const int StartSize = 512;
+
     public const int MaxPages = 4;
 
     private readonly FontFace _face;
@@ -54,14 +60,6 @@ public sealed class GlyphAtlas : IDisposable
         BuildTime += Stopwatch.GetElapsedTime(started);
         _glyphs[key] = glyph;
         return glyph;
-    }
-
-    /// <summary>Sends newly rasterised glyphs to their textures; call once before drawing a frame's text.</summary>
-    public void Upload()
-    {
-        var started = Stopwatch.GetTimestamp();
-        foreach (var page in _pages) page.Upload();
-        BuildTime += Stopwatch.GetElapsedTime(started);
     }
 
     /// <summary>True once the pages overflowed; the owner should reset before the next frame.</summary>
@@ -110,6 +108,16 @@ public sealed class GlyphAtlas : IDisposable
 
     private Glyph Rasterise(int codepoint, int pixelSize, bool bold)
     {
+        var (rgba, w, h, left, top, advance) = Paint(codepoint, pixelSize, bold);
+        if (rgba == null) return new Glyph(-1, default, 0, 0, advance);
+        var pageIndex = Place(w, h, rgba, out var source);
+        if (pageIndex < 0) return new Glyph(-1, default, 0, 0, advance);
+        return new Glyph(pageIndex, source, left, top, advance);
+    }
+
+    // The glyph's pixels (white, its coverage in alpha) and where they sit; no pixels for a glyph without ink.
+    private (byte[]? Rgba, int W, int H, int Left, int Top, float Advance) Paint(int codepoint, int pixelSize, bool bold)
+    {
         var font = FontAt(pixelSize, bold);
         var id = font.GetGlyph(codepoint);
         var text = char.ConvertFromUtf32(codepoint);
@@ -124,7 +132,7 @@ public sealed class GlyphAtlas : IDisposable
         font.GetGlyphWidths(ids, widths, bounds);
         var advance = widths[0];
         var b = bounds[0];
-        if (b.Width <= 0 || b.Height <= 0) return new Glyph(-1, default, 0, 0, advance);
+        if (b.Width <= 0 || b.Height <= 0) return (null, 0, 0, 0, 0, advance);
 
         const int pad = 1;
         var left = (int)MathF.Floor(b.Left) - pad;
@@ -152,10 +160,28 @@ public sealed class GlyphAtlas : IDisposable
                 rgba[o + 3] = row[x];
             }
         }
+        return (rgba, w, h, left, top, advance);
+    }
 
-        var pageIndex = Place(w, h, rgba, out var source);
-        if (pageIndex < 0) return new Glyph(-1, default, 0, 0, advance);
-        return new Glyph(pageIndex, source, left, top, advance);
+    /// <summary>
+    /// Paints a few glyphs of <paramref name="face"/> and throws them away: run while the window opens,
+    /// it takes the font engine's first-use costs off the first frame. Needs no window. Returns the face.
+    /// </summary>
+    public static FontFace? Warm(FontFace? face)
+    {
+        if (face == null) return null;
+        try
+        {
+            using var atlas = new GlyphAtlas(face);
+            foreach (var bold in new[] { false, true })
+            foreach (var c in "맞고 1234억만냥".EnumerateRunes())
+                atlas.Paint(c.Value, 32, bold);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // the first frame pays for it instead
+        }
+        return face;
     }
 
     private int Place(int w, int h, byte[] rgba, out Raylib_cs.Rectangle source)
@@ -164,7 +190,7 @@ public sealed class GlyphAtlas : IDisposable
             if (_pages[i].TryAdd(w, h, rgba, out source)) return i;
         if (_pages.Count < MaxPages)
         {
-            _pages.Add(new AtlasPage(PageSize, deferUploads: true));
+            _pages.Add(AtlasPage.ForGlyphs(StartSize, StartSize, PageSize));
             if (_pages[^1].TryAdd(w, h, rgba, out source)) return _pages.Count - 1;
         }
         _full = true;

@@ -4,111 +4,134 @@ namespace Matgo.Desktop.Rendering;
 
 /// <summary>
 /// One texture that many sprites (or glyphs) share, so a screen is drawn with few texture
-/// switches. The top-left 4 x 4 pixels are opaque white: solid fills use them and stay on the page.
-/// Straight (not premultiplied) RGBA, matching raylib's default blending.
+/// switches. A page starts small and grows (doubling, up to <see cref="MaxSize"/> a side) as pictures
+/// come, so it costs what it holds; placements keep their pixel rectangles when it grows. The
+/// top-left 4 x 4 pixels are opaque white: solid fills use them and stay on the page. Texels not
+/// covered are white with no alpha, so filtering at a sprite's edge fades to transparent, not grey.
+/// Straight (not premultiplied) RGBA, matching raylib's default blending. No copy of the pixels is
+/// kept in memory: each picture goes to the texture as it is added.
 /// </summary>
 public sealed class AtlasPage : IDisposable
 {
     public const int WhiteBlock = 4;
 
-    private readonly ShelfPacker _packer;
+    /// <summary>Clear pixels kept around every placement.</summary>
+    public const int Padding = 2;
 
-    // With deferred uploads the page keeps a copy in memory and sends the changed rows once per frame
-    // (many small glyphs); otherwise each picture goes up as it is added (few large sprites).
-    private readonly byte[]? _mirror;
-    private int _dirtyTop = int.MaxValue;
-    private int _dirtyBottom = -1;
-    private int _usedBottom;
+    private readonly IRectPacker _packer;
+    private readonly TextureFilter _filter;
+    private int _whiteX, _whiteY;
 
-    public AtlasPage(int size, TextureFilter filter = TextureFilter.Bilinear, bool deferUploads = false)
+    /// <param name="packer">places on the page, of the size to start with (its padding should be <see cref="Padding"/>)</param>
+    /// <param name="maxSize">largest side the page may grow to (at least the start size)</param>
+    public AtlasPage(IRectPacker packer, int maxSize, TextureFilter filter = TextureFilter.Bilinear)
     {
-        Size = size;
-        if (deferUploads)
-        {
-            _mirror = new byte[size * size * 4];
-            Wipe(_mirror.AsSpan());
-        }
-        _packer = new ShelfPacker(size, size, padding: 2);
-        var image = Raylib.GenImageColor(size, size, new Color(255, 255, 255, 0));
-        Texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(Texture, filter);
-        Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+        _packer = packer;
+        MaxSize = Math.Max(maxSize, Math.Max(packer.Width, packer.Height));
+        _filter = filter;
+        Texture = TextureWork.NewClear(packer.Width, packer.Height, filter);
         ReserveWhite();
     }
 
-    public int Size { get; }
+    /// <summary>A page for pictures of mixed sizes.</summary>
+    public static AtlasPage ForPictures(int width, int height, int maxSize) =>
+        new(new SkylinePacker(width, height, Padding), maxSize);
 
-    public Texture2D Texture { get; }
+    /// <summary>A page for glyphs: many small rectangles of similar heights.</summary>
+    public static AtlasPage ForGlyphs(int width, int height, int maxSize) =>
+        new(new ShelfPacker(width, height, Padding), maxSize);
 
-    /// <summary>The middle of the white block, in texture coordinates (0..1).</summary>
-    public (float U, float V) WhiteUv { get; private set; }
+    public int Width => _packer.Width;
+
+    public int Height => _packer.Height;
+
+    public int MaxSize { get; }
+
+    /// <summary>The page's texture now; a page that grows gets a new one.</summary>
+    public Texture2D Texture { get; private set; }
+
+    /// <summary>The middle of the white block, in texture coordinates (0..1) of the page's present size.</summary>
+    public (float U, float V) WhiteUv => ((_whiteX + WhiteBlock * 0.5f) / Width, (_whiteY + WhiteBlock * 0.5f) / Height);
 
     public long UsedArea => _packer.UsedArea;
 
-    /// <summary>Copies <paramref name="rgba"/> (w x h, 4 bytes a pixel) onto the page; false when it is full.</summary>
+    /// <summary>The smallest page that holds one w x h picture beside its white block.</summary>
+    public static (int Width, int Height) SizeFor(int w, int h) =>
+        (Math.Max(w, WhiteBlock) + 2 * Padding, WhiteBlock + h + 3 * Padding);
+
+    /// <summary>Times the page has grown.</summary>
+    public int Growths { get; private set; }
+
+    /// <summary>
+    /// Copies <paramref name="rgba"/> (w x h, 4 bytes a pixel) onto the page, growing it when it is
+    /// full; false when it cannot hold the picture even at its largest.
+    /// </summary>
     public bool TryAdd(int w, int h, ReadOnlySpan<byte> rgba, out Rectangle source)
     {
         source = default;
-        if (!_packer.TryPlace(w, h, out var x, out var y)) return false;
+        int x, y;
+        while (!_packer.TryPlace(w, h, out x, out y))
+        {
+            if (NextSize(Width, Height, MaxSize) is not { } next) return false;
+            Grow(next.Width, next.Height);
+        }
         source = new Rectangle(x, y, w, h);
-        Write(x, y, w, h, rgba);
+        Raylib.UpdateTextureRec(Texture, source, rgba);
         return true;
     }
 
-    /// <summary>Sends changed rows of a deferred page to the texture; call before drawing from it.</summary>
-    public void Upload()
+    /// <summary>
+    /// Grows the page at once (within <see cref="MaxSize"/>) to about the size that holds
+    /// <paramref name="area"/> more pixels, padding included: one growth for many pictures to come
+    /// instead of several as they arrive. Packing never fills a page whole, so it aims an eighth larger
+    /// (a batch that still does not fit grows the page again as usual).
+    /// </summary>
+    public void Reserve(long area)
     {
-        if (_mirror == null || _dirtyBottom < _dirtyTop) return;
-        var rows = _dirtyBottom - _dirtyTop;
-        var span = _mirror.AsSpan(_dirtyTop * Size * 4, rows * Size * 4);
-        Raylib.UpdateTextureRec(Texture, new Rectangle(0, _dirtyTop, Size, rows), span);
-        _dirtyTop = int.MaxValue;
-        _dirtyBottom = -1;
-    }
-
-    private void Write(int x, int y, int w, int h, ReadOnlySpan<byte> rgba)
-    {
-        if (_mirror == null)
-        {
-            Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, w, h), rgba);
-            return;
-        }
-        for (var row = 0; row < h; row++)
-            rgba.Slice(row * w * 4, w * 4).CopyTo(_mirror.AsSpan(((y + row) * Size + x) * 4, w * 4));
-        _dirtyTop = Math.Min(_dirtyTop, y);
-        _dirtyBottom = Math.Max(_dirtyBottom, y + h);
-        _usedBottom = Math.Max(_usedBottom, y + h);
+        var need = (UsedArea + area) * 9 / 8;
+        var (w, h) = (Width, Height);
+        while ((long)w * h < need && NextSize(w, h, MaxSize) is { } next) (w, h) = next;
+        if (w != Width || h != Height) Grow(w, h);
     }
 
     /// <summary>
-    /// Forgets every placement. A deferred page also wipes what it held, so the gaps between new
-    /// placements are clear again (filtering at a sprite's edge reads into them).
+    /// The next size of a full page: its shorter side doubled (the width when square), within
+    /// <paramref name="maxSize"/>; null when both sides are at the largest already.
     /// </summary>
+    public static (int Width, int Height)? NextSize(int width, int height, int maxSize)
+    {
+        var w = Math.Min(maxSize, width * 2);
+        var h = Math.Min(maxSize, height * 2);
+        if (width <= height && w > width) return (w, height);
+        if (h > height) return (width, h);
+        if (w > width) return (w, height);
+        return null;
+    }
+
+    private void Grow(int width, int height)
+    {
+        var larger = TextureWork.NewClear(width, height, _filter);
+        TextureWork.Copy(Texture, larger, Width, Height);
+        Raylib.UnloadTexture(Texture);
+        Texture = larger;
+        _packer.Grow(width, height);
+        Growths++;
+    }
+
+    /// <summary>Forgets every placement and clears the texture (the gaps between new placements are clear again).</summary>
     public void Clear()
     {
         _packer.Clear();
-        if (_mirror != null && _usedBottom > 0)
-        {
-            Wipe(_mirror.AsSpan(0, _usedBottom * Size * 4));
-            _dirtyTop = 0;
-            _dirtyBottom = Math.Max(_dirtyBottom, _usedBottom);
-            _usedBottom = 0;
-        }
+        TextureWork.Clear(Texture);
         ReserveWhite();
     }
 
-    // Clear texels are white with no alpha, so filtering at an edge fades to transparent, not to grey.
-    private static void Wipe(Span<byte> rgba) =>
-        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(rgba).Fill(BitConverter.IsLittleEndian ? 0x00FFFFFFu : 0xFFFFFF00u);
-
     private void ReserveWhite()
     {
-        _packer.TryPlace(WhiteBlock, WhiteBlock, out var x, out var y);
+        _packer.TryPlace(WhiteBlock, WhiteBlock, out _whiteX, out _whiteY);
         var white = new byte[WhiteBlock * WhiteBlock * 4];
         Array.Fill(white, (byte)255);
-        Write(x, y, WhiteBlock, WhiteBlock, white);
-        WhiteUv = ((x + WhiteBlock * 0.5f) / Size, (y + WhiteBlock * 0.5f) / Size);
+        Raylib.UpdateTextureRec(Texture, new Rectangle(_whiteX, _whiteY, WhiteBlock, WhiteBlock), white);
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);

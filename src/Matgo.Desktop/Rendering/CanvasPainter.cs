@@ -41,12 +41,16 @@ public sealed class CanvasPainter
         if (_glyphs != null && (_glyphs.WantsReset || frame.PixelsPerCanvasUnit != _frame.PixelsPerCanvasUnit))
             _glyphs.Reset();
         _frame = frame;
+        _canvasToScreen = frame.Fit.CanvasToScreenMatrix;
         _sprites.SetWindowDensity(frame.PixelsPerCanvasUnit);
         _clips.Clear();
         _batch.BeginFrame();
     }
 
-    private Vector2 Screen(Vector2 local, in Matrix3x2 world) => _frame.Fit.CanvasToScreen(Vector2.Transform(local, world));
+    // Canvas units (y up) to screen units (y down) this frame.
+    private Matrix3x2 _canvasToScreen;
+
+    private Vector2 Screen(Vector2 local, in Matrix3x2 world) => Vector2.Transform(Vector2.Transform(local, world), _canvasToScreen);
 
     /// <summary>A picture over the local rectangle; null sprite draws the visible placeholder.</summary>
     public void Picture(in Matrix3x2 world, float x0, float y0, float x1, float y1, Sprite? sprite, Color tint,
@@ -59,13 +63,14 @@ public sealed class CanvasPainter
             return;
         }
 
-        var size = (float)s.Page.Size;
-        float u0 = s.Source.X / size, v0 = s.Source.Y / size;
-        float u1 = (s.Source.X + s.Source.Width) / size, v1 = (s.Source.Y + s.Source.Height) / size;
+        float pw = s.Page.Width, ph = s.Page.Height;
+        float u0 = s.Source.X / pw, v0 = s.Source.Y / ph;
+        float u1 = (s.Source.X + s.Source.Width) / pw, v1 = (s.Source.Y + s.Source.Height) / ph;
         if (fill == FillMethod.None || fillAmount >= 1f)
         {
+            var m = world * _canvasToScreen;
             _batch.Quad(s.Page.Texture,
-                Screen(new(x0, y1), world), Screen(new(x0, y0), world), Screen(new(x1, y0), world), Screen(new(x1, y1), world),
+                Vector2.Transform(new(x0, y1), m), Vector2.Transform(new(x0, y0), m), Vector2.Transform(new(x1, y0), m), Vector2.Transform(new(x1, y1), m),
                 new(u0, v0), new(u0, v1), new(u1, v1), new(u1, v0), tint);
             return;
         }
@@ -87,12 +92,12 @@ public sealed class CanvasPainter
         var fit = MathF.Min(1f, MathF.Min((x1 - x0) / (2 * border), (y1 - y0) / (2 * border)));
         var bx = border * fit;
         var tb = textureBorder * MathF.Min(1f, fit);
-        var size = (float)sprite.Page.Size;
+        float pw = sprite.Page.Width, ph = sprite.Page.Height;
         var src = sprite.Source;
         float[] xs = [x0, x0 + bx, x1 - bx, x1];
         float[] ys = [y1, y1 - bx, y0 + bx, y0]; // top to bottom
-        float[] us = [src.X / size, (src.X + tb) / size, (src.X + src.Width - tb) / size, (src.X + src.Width) / size];
-        float[] vs = [src.Y / size, (src.Y + tb) / size, (src.Y + src.Height - tb) / size, (src.Y + src.Height) / size];
+        float[] us = [src.X / pw, (src.X + tb) / pw, (src.X + src.Width - tb) / pw, (src.X + src.Width) / pw];
+        float[] vs = [src.Y / ph, (src.Y + tb) / ph, (src.Y + src.Height - tb) / ph, (src.Y + src.Height) / ph];
         for (var row = 0; row < 3; row++)
         for (var col = 0; col < 3; col++)
         {
@@ -158,20 +163,19 @@ public sealed class CanvasPainter
         }
 
         var placed = TextLayout.Place(text, Advance, ascent, lineHeight * lineSpacing, boxW, boxH, wrap, h, v);
-        _glyphs.Upload(); // new glyphs reach their texture before this text's quads are drawn
 
         foreach (var p in placed)
         {
             var g = _glyphs.Get(p.Codepoint, px, bold);
             if (!g.HasInk) continue;
             var page = _glyphs.Pages[g.PageIndex];
-            var size = (float)page.Size;
+            float pw = page.Width, ph = page.Height;
             var left = x0 + (p.X + g.OffsetX) * unitsPerPixel;
             var top = y1 - (p.Baseline + g.OffsetY) * unitsPerPixel;
             var right = left + g.Source.Width * unitsPerPixel;
             var bottom = top - g.Source.Height * unitsPerPixel;
-            float u0 = g.Source.X / size, v0 = g.Source.Y / size;
-            float u1 = (g.Source.X + g.Source.Width) / size, v1 = (g.Source.Y + g.Source.Height) / size;
+            float u0 = g.Source.X / pw, v0 = g.Source.Y / ph;
+            float u1 = (g.Source.X + g.Source.Width) / pw, v1 = (g.Source.Y + g.Source.Height) / ph;
             _batch.Quad(page.Texture, Screen(new(left, top), world), Screen(new(left, bottom), world),
                 Screen(new(right, bottom), world), Screen(new(right, top), world),
                 new(u0, v0), new(u0, v1), new(u1, v1), new(u1, v0), color);
@@ -249,14 +253,14 @@ public sealed class CanvasPainter
         else
         {
             _batch.Flush();
-            Raylib.EndScissorMode();
+            ScissorState.Lift();
         }
     }
 
     private void Scissor((int X, int Y, int W, int H) r)
     {
         _batch.Flush();
-        Raylib.BeginScissorMode(r.X, r.Y, r.W, r.H);
+        ScissorState.Set(r);
     }
 
     /// <summary>Covers the bars beside (or above and below) the canvas.</summary>

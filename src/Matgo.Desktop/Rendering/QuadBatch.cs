@@ -27,21 +27,21 @@ public sealed class QuadBatch
         Vector2 uvTl, Vector2 uvBl, Vector2 uvBr, Vector2 uvTr, Color color)
     {
         Use(texture.Id);
+        // As raylib's own textured quad, less its unused normal and its closing SetTexture(0) (which
+        // only flushes a full batch, and the check before each quad does that).
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.Normal3f(0, 0, 1);
-        Rlgl.TexCoord2f(uvTl.X, uvTl.Y);
-        Rlgl.Vertex2f(tl.X, tl.Y);
-        Rlgl.TexCoord2f(uvBl.X, uvBl.Y);
-        Rlgl.Vertex2f(bl.X, bl.Y);
-        Rlgl.TexCoord2f(uvBr.X, uvBr.Y);
-        Rlgl.Vertex2f(br.X, br.Y);
-        Rlgl.TexCoord2f(uvTr.X, uvTr.Y);
-        Rlgl.Vertex2f(tr.X, tr.Y);
+        RlglVertices.Color4ub(color.R, color.G, color.B, color.A);
+        RlglVertices.TexCoord2f(uvTl.X, uvTl.Y);
+        RlglVertices.Vertex2f(tl.X, tl.Y);
+        RlglVertices.TexCoord2f(uvBl.X, uvBl.Y);
+        RlglVertices.Vertex2f(bl.X, bl.Y);
+        RlglVertices.TexCoord2f(uvBr.X, uvBr.Y);
+        RlglVertices.Vertex2f(br.X, br.Y);
+        RlglVertices.TexCoord2f(uvTr.X, uvTr.Y);
+        RlglVertices.Vertex2f(tr.X, tr.Y);
         Rlgl.End();
-        Rlgl.SetTexture(0);
         Quads++;
     }
 

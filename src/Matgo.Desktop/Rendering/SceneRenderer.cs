@@ -20,7 +20,26 @@ public sealed class SceneRenderer(CanvasPainter painter)
     {
         ObjectsDrawn = 0;
         _alpha = 1f;
+        // The first frame, and the first after the atlas was rebuilt for a new density, would otherwise
+        // paint the screen's pictures one after another as the walk meets them.
+        if (painter.Sprites.Generation != _preparedGeneration)
+        {
+            _preparedGeneration = painter.Sprites.Generation;
+            var paths = new List<string>();
+            Collect(stage.Root, paths);
+            painter.Sprites.Prefetch(paths);
+        }
         Walk(stage.Root);
+    }
+
+    private int _preparedGeneration = -1;
+
+    private static void Collect(SceneObject o, List<string> paths)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        if (o.Image is { Enabled: true, Sprite: { IsMissing: false } sprite }) paths.Add(sprite.Path);
+        if (o.Particles is { Enabled: true, Sprite: { IsMissing: false } spark }) paths.Add(spark.Path);
+        for (var i = 0; i < o.ChildCount; i++) Collect(o.GetChild(i), paths);
     }
 
     // Product of the enabled canvas groups' alphas above the object being drawn.

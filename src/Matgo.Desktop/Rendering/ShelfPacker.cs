@@ -1,11 +1,12 @@
 namespace Matgo.Desktop.Rendering;
 
 /// <summary>
-/// Packs rectangles into one square page row by row ("shelves"), tallest-first callers get the
-/// tightest fit. Each placed rectangle keeps a gap of <see cref="Padding"/> pixels to its
-/// neighbours so bilinear filtering never bleeds one sprite into the next.
+/// Packs rectangles into one page row by row ("shelves"), tallest-first callers get the
+/// tightest fit: quick, and tight for rectangles of similar heights (glyphs). Each placed rectangle keeps a gap of <see cref="Padding"/> pixels to its
+/// neighbours so bilinear filtering never bleeds one sprite into the next. The page can grow:
+/// what is placed stays where it is, and the shelves get longer or new ones fit below.
 /// </summary>
-public sealed class ShelfPacker
+public sealed class ShelfPacker : IRectPacker
 {
     private readonly List<Shelf> _shelves = new();
     private int _nextShelfY;
@@ -19,9 +20,9 @@ public sealed class ShelfPacker
         _nextShelfY = padding;
     }
 
-    public int Width { get; }
+    public int Width { get; private set; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
 
     public int Padding { get; }
 
@@ -55,6 +56,14 @@ public sealed class ShelfPacker
         best.NextX += w + Padding;
         UsedArea += (long)w * h;
         return true;
+    }
+
+    /// <summary>Makes the page larger; placements keep their places.</summary>
+    public void Grow(int width, int height)
+    {
+        if (width < Width || height < Height) throw new ArgumentOutOfRangeException(nameof(width), "a page only grows");
+        Width = width;
+        Height = height;
     }
 
     public void Clear()

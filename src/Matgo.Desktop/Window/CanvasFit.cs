@@ -33,6 +33,9 @@ public readonly record struct CanvasFit(float Scale, float OffsetX, float Offset
     public Vector2 CanvasToScreen(Vector2 canvas) =>
         new(OffsetX + canvas.X * Scale, OffsetY + (CanvasHeight - canvas.Y) * Scale);
 
+    /// <summary><see cref="CanvasToScreen"/> as a matrix, to chain after an object's world matrix.</summary>
+    public Matrix3x2 CanvasToScreenMatrix => new(Scale, 0, 0, -Scale, OffsetX, OffsetY + CanvasHeight * Scale);
+
     public Vector2 ScreenToCanvas(Vector2 screen) => Scale <= 0
         ? Vector2.Zero
         : new((screen.X - OffsetX) / Scale, CanvasHeight - (screen.Y - OffsetY) / Scale);

@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
 
     public GameWindow()
     {
+        // The icon is painted while the window opens.
+        var icon = Task.Run(WindowIcon.Paint);
+
         // Hold a connection of our own while raylib connects: a virtual X server that is about to
         // reset (its last client just left) would refuse raylib, and raylib cannot recover from that.
         using (var hold = X11Windows.Hold())
@@ -35,7 +38,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(180, 320);
         FitToMonitor();
-        WindowIcon.Apply();
+        WindowIcon.Apply(icon);
     }
 
     public int ScreenWidth => Raylib.GetScreenWidth();
@@ -69,19 +72,36 @@ public sealed class GameWindow : IDisposable
         var mw = Raylib.GetMonitorWidth(monitor);
         var mh = Raylib.GetMonitorHeight(monitor);
         var (w, h) = CanvasFit.DefaultWindowSize(mw, mh);
-        Raylib.SetWindowSize(w, h);
-        // The new size arrives with the window system's next events; wait for it so the first frame
-        // (and the art painted for it) already has the right scale.
-        for (var i = 0; i < 50 && (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h); i++)
-        {
-            Thread.Sleep(4);
-            Raylib.PollInputEvents();
-        }
+        if (w != Raylib.GetScreenWidth() || h != Raylib.GetScreenHeight()) SettleSize(w, h);
         Vector2 origin = Raylib.GetMonitorPosition(monitor);
         if (mw > 0 && mh > 0)
             Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + Math.Max(0, (mh - h) / 2));
         Log.Line($"window: {w} x {h} on a {mw} x {mh} monitor");
     }
+
+    /// <summary>
+    /// Asks for the new size and waits until the window system has given it: raylib takes the new
+    /// screen size at once, but the framebuffer (and so the pixel density the art is painted for)
+    /// changes only when the window system's resize event comes in. A first frame drawn before it
+    /// would paint every picture for the old density and paint them all again on the second frame.
+    /// </summary>
+    private static void SettleSize(int w, int h)
+    {
+        var before = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.SetWindowSize(w, h);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        // Whatever size the window manager grants: the framebuffer changing is the resize arriving.
+        while (waited.ElapsedMilliseconds < SettleLimitMs && (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) == before)
+        {
+            Thread.Sleep(2);
+            Raylib.PollInputEvents();
+        }
+        if ((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) == before)
+            Log.Line($"window: the window system has not resized the window after {SettleLimitMs} ms; the first frames follow when it does");
+    }
+
+    // A window manager may refuse the size; the loop then follows whatever size comes.
+    private const int SettleLimitMs = 300;
 
     public void Dispose()
     {

@@ -57,12 +57,12 @@ public static class WindowIcon
         typeface?.Dispose();
     }
 
-    /// <summary>Sets the icon on the open window; a failure is logged and the window keeps the default.</summary>
-    public static unsafe void Apply()
+    /// <summary>Sets the icon (being painted by <paramref name="painting"/>) on the open window; a failure is logged and the window keeps the default.</summary>
+    public static unsafe void Apply(Task<byte[]> painting)
     {
         try
         {
-            var pixels = Paint();
+            var pixels = painting.GetAwaiter().GetResult();
             var image = Raylib.GenImageColor(Size, Size, new Color(0, 0, 0, 0));
             fixed (byte* src = pixels)
                 Buffer.MemoryCopy(src, image.Data, pixels.Length, pixels.Length);
