@@ -6,13 +6,18 @@ namespace Matgo.Engine.Platform;
 /// </summary>
 public static class PlatformServices
 {
-    private static readonly HttpGetter DefaultHttp = new();
+    // Made on first use: nothing at start-up needs the network code it loads.
+    private static IHttpGetter? _http;
 
     public static ILocalClock Clock { get; set; } = new SystemLocalClock();
     public static IUrlOpener UrlOpener { get; set; } = new SystemUrlOpener();
     public static IVibrator Vibrator { get; set; } = new DesktopVibrator();
     public static IKeepAwake KeepAwake { get; set; } = new DesktopKeepAwake();
-    public static IHttpGetter Http { get; set; } = DefaultHttp;
+    public static IHttpGetter Http
+    {
+        get => _http ??= new HttpGetter();
+        set => _http = value;
+    }
 
     public static void Reset()
     {
@@ -20,6 +25,6 @@ public static class PlatformServices
         UrlOpener = new SystemUrlOpener();
         Vibrator = new DesktopVibrator();
         KeepAwake = new DesktopKeepAwake();
-        Http = DefaultHttp;
+        _http = null;
     }
 }
