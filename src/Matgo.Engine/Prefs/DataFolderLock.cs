@@ -38,6 +38,11 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            // A named pipe would hold the open up or refuse the write; a device would be locked for everyone.
+            var kind = FileKindProbe.Of(path);
+            if (kind is not (FileKind.Regular or FileKind.Missing))
+                return new DataFolderLock(DataFolderLockState.Unavailable,
+                    $"the data folder {folder} cannot be used: {path} {FileKindProbe.Describe(kind)}, not a file; move it away", null);
             // On Unix the runtime takes flock(LOCK_EX | LOCK_NB) itself for a no-sharing open.
             handle = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
@@ -101,7 +106,7 @@ public sealed class DataFolderLock : IDisposable
             RandomAccess.SetLength(handle, 0);
             RandomAccess.Write(handle, text, 0);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or NotSupportedException)
         {
             // The id is for people; the lock holds without it (a full disk, say).
         }
@@ -115,6 +120,7 @@ public sealed class DataFolderLock : IDisposable
     {
         if (OperatingSystem.IsWindows()) return null;
         var path = Path.Combine(Path.GetFullPath(folder), FileName);
+        if (FileKindProbe.Of(path) != FileKind.Regular) return null;
         try
         {
             int fd = open(path, 0 /* O_RDONLY */);

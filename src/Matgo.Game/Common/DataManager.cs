@@ -40,17 +40,7 @@ public partial class DataManager : Master.Master
         }
         else
         {
-            // A marker that does not decode is not a fresh installation: wiping the store would lose
-            // the player's progress, so it stays as it is.
-            _firstPlay = 0;
-            Log.Error("stored value of \"_firstPlay\" does not decode; the store is kept as it is");
-            if (StoreIsUnreadable(FirstPlayKey))
-            {
-                // Most likely another store password than the one the progress was saved under:
-                // writing now would bury it, so this session saves nothing.
-                KeepWritesInMemory();
-                Log.Error("the stored progress does not decode with this build's store password; it is left as it is and nothing of this session is saved");
-            }
+            ReadUndecodableMarker();
         }
 
         TimeCheck();
@@ -59,6 +49,38 @@ public partial class DataManager : Master.Master
         global.gameOptionSpeed = getIntData("gameOptionSpeed");
         global.gameOptionVibrator = getIntData("gameOptionVibrator");
         global.gameOptionSound = getIntData("gameOptionSound");
+    }
+
+    // A marker that does not decode is not a fresh installation: the reset would wipe the player's
+    // progress. What else the store holds tells what happened.
+    private void ReadUndecodableMarker()
+    {
+        if (preferences.Keys.Count == 1)
+        {
+            // Nothing beside it to keep: a fresh installation whose marker was damaged.
+            Log.Error("stored value of \"" + FirstPlayKey + "\" does not decode and nothing else is stored; the store starts with the first-run values");
+            _firstPlay = 0;
+            DataReset();
+            return;
+        }
+        if (StoreIsUnreadable(FirstPlayKey))
+        {
+            // Most likely another store password than the one the progress was saved under: writing
+            // now would bury it, so this session saves nothing. Each start says so, as each one loses its play.
+            _firstPlay = 0;
+            string file = preferences is FilePreferences stored ? stored.FilePath : "the store file";
+            KeepWritesInMemory();
+            Log.Error("the stored progress does not decode with this build's store password; it is left as it is and nothing of this session is saved. " +
+                      "To play on from it, start the game with the password it was saved under in " + GameSettings.StorePasswordVariable +
+                      "; to start over instead, move " + file + " away");
+            return;
+        }
+        // The progress beside it reads: only the marker is damaged. The first run is over, so it is
+        // mended to say so, and the next start has nothing to report.
+        Log.Error("stored value of \"" + FirstPlayKey + "\" does not decode while the progress beside it does; it is set to 1 (first run done) and nothing else is changed");
+        _firstPlay = 1;
+        setData(FirstPlayKey, 1);
+        saveData();
     }
 
     /// <summary>Writes the first-run values of every key the reset owns, then saves.</summary>

@@ -50,4 +50,28 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Contains(notAFolder, attempt.Message);
         Assert.Equal("x", File.ReadAllText(notAFolder));
     }
+
+    public static TheoryData<string> OddKinds => new(OddEntries.All);
+
+    // A named pipe there would block the lock's open or break its write; the game must not start on it.
+    [SkippableTheory]
+    [MemberData(nameof(OddKinds))]
+    public void Something_other_than_a_file_under_the_lock_name_is_never_opened_and_says_why(string kind)
+    {
+        Skip.IfNot(kind == OddEntries.Directory || OperatingSystem.IsLinux(), "named pipes, sockets and links to them are made here on Linux");
+        var lockFile = Path.Combine(_root, DataFolderLock.FileName);
+        OddEntries.Make(kind, lockFile);
+
+        var attempt = OddEntries.WithoutHanging(() => DataFolderLock.Acquire(_root), lockFile, lockFile + ".target");
+        using (attempt)
+        {
+            Assert.Equal(DataFolderLockState.Unavailable, attempt.State);
+            Assert.Contains(lockFile + " " + OddEntries.Said(kind) + ", not a file", attempt.Message);
+            Assert.Null(OddEntries.WithoutHanging(() => DataFolderLock.HolderProcessId(_root), lockFile, lockFile + ".target"));
+        }
+
+        OddEntries.Remove(lockFile);
+        using var again = DataFolderLock.Acquire(_root);
+        Assert.Equal(DataFolderLockState.Held, again.State);
+    }
 }

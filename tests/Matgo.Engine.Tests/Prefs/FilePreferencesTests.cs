@@ -179,8 +179,8 @@ public sealed class FilePreferencesTests : IDisposable
     public void A_save_that_cannot_write_logs_an_error_and_keeps_the_values()
     {
         Directory.CreateDirectory(_folder);
-        // A folder where the file should be: every write of it fails.
-        Directory.CreateDirectory(MainFile);
+        // A folder where the temporary file should be: every write of it fails.
+        Directory.CreateDirectory(MainFile + ".tmp");
         var store = new FilePreferences(_folder);
         store.SetString("v", "kept");
 

@@ -32,7 +32,7 @@ public sealed class RecoveryTests : IDisposable
     [Theory]
     [InlineData(false)] // the game is killed before it saves
     [InlineData(true)]  // each start saves what it came back to
-    public void Starts_that_find_the_file_broken_again_and_again_keep_the_good_backup_and_one_broken_copy(bool saveEachTime)
+    public void Starts_that_find_the_file_broken_again_and_again_keep_the_good_backup_and_every_broken_copy(bool saveEachTime)
     {
         var first = new FilePreferences(_folder);
         first.SetString("v", "good");
@@ -49,7 +49,11 @@ public sealed class RecoveryTests : IDisposable
 
             Assert.Equal("good", FilePreferences.Parse(File.ReadAllBytes(BackupFile))!["v"]);
             Assert.Equal("{ broken " + round, File.ReadAllText(store.BrokenCopyPath));
-            Assert.Equal(["prefs.json", "prefs.json.bak", "prefs.json.broken"], FilesThere());
+            // The newest broken file is kept first; the earlier ones are numbered on from it.
+            for (int older = 1; older < round; older++)
+                Assert.Equal("{ broken " + (round - older), File.ReadAllText(store.BrokenCopyPath + "." + older));
+            string[] copies = ["prefs.json.broken", .. Enumerable.Range(1, round - 1).Select(n => "prefs.json.broken." + n)];
+            Assert.Equal(["prefs.json", "prefs.json.bak", .. copies], FilesThere());
         }
     }
 

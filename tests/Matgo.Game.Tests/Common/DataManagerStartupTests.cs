@@ -81,8 +81,10 @@ public sealed class DataManagerStartupTests : GameTest
         Assert.Equal(2, global.gameOptionSpeed);
     }
 
+    // The reset never runs on a store with progress in it; the one damaged marker is mended, so the
+    // next start has nothing to say.
     [Fact]
-    public void An_undecodable_first_play_marker_leaves_the_store_untouched()
+    public void An_undecodable_first_play_marker_beside_readable_progress_is_mended_once_and_nothing_else_changes()
     {
         GlobalData.Instance.DataManagerInit();
         Data.setData("level", 12);
@@ -95,10 +97,35 @@ public sealed class DataManagerStartupTests : GameTest
 
         GlobalData.Instance.DataManagerInit();
 
-        Assert.Equal(before, _prefs.Snapshot());
+        var after = _prefs.Snapshot();
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        Assert.All(before.Keys.Where(k => k != "_firstPlay"), k => Assert.Equal(before[k], after[k]));
+        Assert.Equal(1, Data.getIntData("_firstPlay"));
         Assert.Equal(12, Data.getIntData("level"));
         Assert.Equal("500만냥", Data.displayMoney("myMoney_"));
-        Assert.Contains(Errors, e => e.Contains("\"_firstPlay\""));
+        var said = Assert.Single(Errors);
+        Assert.Contains("\"_firstPlay\"", said);
+        Assert.Contains("nothing else is changed", said);
+
+        GlobalData.ResetInstance();
+        GlobalData.Preferences = _prefs;
+        GlobalData.Instance.DataManagerInit();
+
+        Assert.Single(Errors);
+        Assert.Equal(after, _prefs.Snapshot());
+    }
+
+    [Fact]
+    public void An_undecodable_first_play_marker_alone_in_the_store_starts_a_fresh_installation()
+    {
+        _prefs.SetString("_firstPlay", "garbled==");
+
+        GlobalData.Instance.DataManagerInit();
+
+        Assert.Equal(1, Data.getIntData("_firstPlay"));
+        Assert.Equal(4, Data.getIntData("gameOptionSpeed"));
+        Assert.True(_prefs.HasKey("myMoney_12"));
+        Assert.Contains(Errors, e => e.Contains("\"_firstPlay\"") && e.Contains("first-run values"));
     }
 
     [Fact]
@@ -141,5 +168,7 @@ public sealed class DataManagerStartupTests : GameTest
         Assert.Equal(before, _prefs.Snapshot());
         Assert.Equal(3, Data.getIntData("level"));
         Assert.Contains(Errors, e => e.Contains("nothing of this session is saved"));
+        // What the player can do about it.
+        Assert.Contains(Errors, e => e.Contains(GameSettings.StorePasswordVariable) && e.Contains("move"));
     }
 }
