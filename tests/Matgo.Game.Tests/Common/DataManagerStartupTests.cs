@@ -119,6 +119,7 @@ public sealed class DataManagerStartupTests : GameTest
     public void An_undecodable_first_play_marker_alone_in_the_store_starts_a_fresh_installation()
     {
         _prefs.SetString("_firstPlay", "garbled==");
+        ExpectError("nothing else is stored; the store starts with the first-run values");
 
         GlobalData.Instance.DataManagerInit();
 
@@ -155,7 +156,6 @@ public sealed class DataManagerStartupTests : GameTest
         var before = _prefs.Snapshot();
         ExpectError("nothing of this session is saved");
         // Besides that line, each value read under the wrong password says it does not decode.
-        ExpectError("\"_firstPlay\" does not decode");
         ExpectError("\"TodayTime\" does not decode");
         ExpectError("\"myMoney_0\" does not decode");
 
