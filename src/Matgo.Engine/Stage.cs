@@ -325,6 +325,22 @@ public sealed class Stage
     public double? NextDueIn => Scheduler.NextDueIn;
 
     /// <summary>
+    /// Seconds until the window should next step and draw while nothing animates: the next timed continuation,
+    /// or the next redraw an ambient tween asks for, whichever comes first; null when neither waits.
+    /// </summary>
+    public double? NextRefreshIn
+    {
+        get
+        {
+            var due = Scheduler.NextDueIn;
+            var ambient = Tweens.AmbientRefreshIn;
+            if (due == null) return ambient;
+            if (ambient == null) return due;
+            return Math.Min(due.Value, ambient.Value);
+        }
+    }
+
+    /// <summary>
     /// Work that will finish by itself: a shown behaviour whose Start has not run, finite tweens (and the
     /// reports of killed ones), non-looping clips, finite particle bursts, waiting one-shot continuations,
     /// queued input, pending destruction. Endless work does not count: endless tweens, looping clips,

@@ -50,7 +50,7 @@ public sealed class StageScene(Matgo.Engine.Stage stage, CanvasPainter painter, 
 
     public bool Busy => stage.IsAnimating;
 
-    public double? SecondsUntilDue => stage.NextDueIn;
+    public double? SecondsUntilDue => stage.NextRefreshIn;
 
     public void Draw(FrameContext frame)
     {

@@ -101,6 +101,23 @@ public sealed class Tween : ScheduledItem
         return this;
     }
 
+    /// <summary>
+    /// Redraws per second an ambient tween needs (0: not ambient). An endless ambient tween (a slow blink, a
+    /// breathing glow) does not keep the window drawing at the display rate: the window rests between redraws at
+    /// this rate (<see cref="TweenRunner.AmbientRefreshIn"/>).
+    /// </summary>
+    public float AmbientRate { get; private set; }
+
+    /// <summary>Marks an endless decorative tween: the window redraws it about <paramref name="redrawsPerSecond"/> times a second and rests between.</summary>
+    public Tween SetAmbient(float redrawsPerSecond = 8f)
+    {
+        AmbientRate = float.IsFinite(redrawsPerSecond) && redrawsPerSecond > 0 ? redrawsPerSecond : 8f;
+        return this;
+    }
+
+    /// <summary>An endless tween marked ambient: it does not count as animating.</summary>
+    public bool IsAmbient => AmbientRate > 0 && IsEndless;
+
     /// <summary>Rounds applied values to whole units.</summary>
     public Tween SetSnapping(bool snap = true)
     {

@@ -71,13 +71,25 @@ public sealed class TweenRunner
         }
     }
 
-    /// <summary>Any live tween, endless ones included (the window keeps drawing).</summary>
+    /// <summary>Any live tween, endless ones included, ambient ones not (the window keeps drawing).</summary>
     public bool AnyActive
     {
         get
         {
-            foreach (var t in _tweens) if (t.IsActive) return true;
+            foreach (var t in _tweens) if (t.IsActive && !t.IsAmbient) return true;
             return false;
+        }
+    }
+
+    /// <summary>Seconds between redraws the live ambient tweens ask for (the fastest of them), or null when none runs.</summary>
+    public double? AmbientRefreshIn
+    {
+        get
+        {
+            float rate = 0;
+            foreach (var t in _tweens)
+                if (t.IsActive && t.IsAmbient && t.AmbientRate > rate) rate = t.AmbientRate;
+            return rate > 0 ? 1.0 / rate : null;
         }
     }
 
