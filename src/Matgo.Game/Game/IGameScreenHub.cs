@@ -62,4 +62,9 @@ public interface IGameScreenHub
     void ItemUseDone(int position, int itemIDX);
     /// <summary>Reopens the item popup (user turn only).</summary>
     void Button_UseItem();
+
+    /// <summary>Opens the capture detail view; <paramref name="dir"/> is true when the computer's side asked.</summary>
+    void ViewEatCardDetail(bool dir, int who)
+    {
+    }
 }

@@ -6,9 +6,6 @@ namespace Matgo.Game.Game;
 // body lands; the file is deleted once empty, before the table is called done.
 public partial class MatgoGameManager
 {
-    public partial void PlayerScoreCalculate(int who, bool flag) => throw new NotImplementedException(nameof(PlayerScoreCalculate));
-    public partial void GameJokboCheck() => throw new NotImplementedException(nameof(GameJokboCheck));
-    public partial void setMission() => throw new NotImplementedException(nameof(setMission));
     public partial void Button_View_Mission() => throw new NotImplementedException(nameof(Button_View_Mission));
     public partial long getMultiScore(int who) => throw new NotImplementedException(nameof(getMultiScore));
     public partial int getDetailScore(int who) => throw new NotImplementedException(nameof(getDetailScore));
@@ -27,9 +24,4 @@ public partial class MatgoGameManager
     public partial int[] Danger_HongDanIndex(int who) => throw new NotImplementedException(nameof(Danger_HongDanIndex));
     public partial int[] Danger_ChoDanIndex(int who) => throw new NotImplementedException(nameof(Danger_ChoDanIndex));
     public partial string getScoreDetail(int who) => throw new NotImplementedException(nameof(getScoreDetail));
-    public partial int ai_ThrowPae(int who) => throw new NotImplementedException(nameof(ai_ThrowPae));
-    public partial bool ai_SamePae(int bottom, int who) => throw new NotImplementedException(nameof(ai_SamePae));
-    public partial bool ai_GoStop(int who) => throw new NotImplementedException(nameof(ai_GoStop));
-    public partial bool ai_9p(int who) => throw new NotImplementedException(nameof(ai_9p));
-    public partial bool ai_President(int who) => throw new NotImplementedException(nameof(ai_President));
 }

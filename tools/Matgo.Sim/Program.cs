@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Matgo.Engine.Logging;
+using Matgo.Sim;
+using Velmor;
+
+// Computer-against-computer hands through the real rules engine on a bare table (the user's side by the
+// computer's rules), with speed, results and event counts; --check asserts the table's invariants throughout.
+var options = SimOptions.Parse(args, Console.Error);
+if (options == null) return 2;
+
+Log.ToConsole = false;
+string? errorLine = null;
+int errorLines = 0;
+using var listener = Log.Listen((text, error) =>
+{
+    if (!error) return;
+    errorLines++;
+    errorLine ??= text;
+});
+
+ISimDriver driver = new BareDriver(options.Check, options.Level);
+var report = new SimReport();
+driver.Money[0] = driver.Money[1] = 0;
+Settlement.Refill(driver.Money, options.Level);
+var clock = Stopwatch.StartNew();
+for (int hand = 0; hand < options.Hands; hand++)
+{
+    ulong seed = GameRandom.Mix(options.Seed, hand);
+    var result = driver.PlayHand(hand, seed);
+    report.Add(result);
+    string? failure = driver.Failure ?? (options.Check && errorLine != null ? "hand " + hand + ": error line: " + errorLine : null);
+    if (failure == null && options.Check && result.Stuck) failure = "hand " + hand + ": stuck";
+    if (failure != null)
+    {
+        Console.Error.WriteLine($"check failed (seed {options.Seed}, hand {hand}, hand seed {seed}):");
+        Console.Error.WriteLine(failure);
+        return 1;
+    }
+    Settlement.Settle(driver.Money, result, options.Level);
+    report.Refills += Settlement.Refill(driver.Money, options.Level);
+}
+report.Seconds = clock.Elapsed.TotalSeconds;
+report.Print(Console.Out, driver, options);
+if (errorLines > 0) Console.WriteLine($"error lines: {errorLines} (first: {errorLine})");
+return 0;
