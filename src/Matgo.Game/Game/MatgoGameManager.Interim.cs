@@ -157,7 +157,31 @@ public partial class MatgoGameManager
         return S.score_save[opp, 0] + S.goCount[opp] <= 3;
     }
 
-    public partial bool ai_9p(int who) => S.getCount[who, 1] < 7;
+    public partial bool ai_9p(int who)
+    {
+        int t = S.getCount[who, 1];
+        if (t >= 7) return false;
+        int inHand = 0;
+        for (int s = 0; s < 10 - throw_count && s < 10; s++)
+            if (S.player_Card[who, s] != 99 && KindOf(S.player_Card[who, s]) == 2) inHand++;
+        return t + inHand < 6 || S.getCount[Other(who), 1] > 1;
+    }
 
-    public partial bool ai_President(int who) => false;
+    public partial bool ai_President(int who)
+    {
+        int kwang = 0, doubles = 0, godori = 0, red = 0, blue = 0, plant = 0;
+        for (int s = 0; s < 10 - throw_count && s < 10; s++)
+        {
+            int c = S.player_Card[who, s];
+            if (c == 99) continue;
+            int k = KindOf(c);
+            if (k == 1) kwang++;
+            if (k is 5 or 6) doubles++;
+            if (c is 4 or 12 or 29) godori++;
+            if (c is 1 or 5 or 9) red++;
+            if (c is 21 or 33 or 37) blue++;
+            if (c is 13 or 17 or 25) plant++;
+        }
+        return kwang >= 3 || doubles >= 3 || godori >= 2 || red == 3 || blue == 3 || plant == 3;
+    }
 }
