@@ -364,7 +364,12 @@ public partial class MatgoGameManager
     /// <summary>A shake: the effect with the three cards of the month, and the player's factor doubles.</summary>
     public partial void ShakeEffectActive(int index)
     {
-        if (tempCardIndex != 1 || !PlayStillOpen(index, nameof(ShakeEffectActive))) return;
+        if (tempCardIndex != 1)
+        {
+            Log.Error("ShakeEffectActive(" + index + "): no shake is on offer; ignored");
+            return;
+        }
+        if (!PlayStillOpen(index, nameof(ShakeEffectActive))) return;
         tempCardIndex = 0;
         Note(RulesEvent.Shake);
         int p = now_player;

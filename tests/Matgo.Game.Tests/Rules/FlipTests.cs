@@ -18,7 +18,7 @@ public class FlipTests : RulesTest
     [Fact]
     public void A_card_matching_nothing_takes_the_lowest_empty_row_and_the_flip_prefers_its_months_row()
     {
-        UserTurn([8, 24, 25, 26, 27, 28, 29], [[0], [], [4]], [5, 38, 39, 40, 42]);
+        UserTurn([8, 24, 25, 28, 29, 42, 43], [[0], [], [4]], [5, 38, 39, 40, 31]);
 
         Play(8);
 
@@ -35,8 +35,8 @@ public class FlipTests : RulesTest
     [InlineData(true)]
     public void The_flip_landing_on_the_played_card_alone_is_a_kiss_even_past_a_flipped_bonus(bool bonusBetween)
     {
-        int[] pile = bonusBetween ? [48, 9, 38, 39, 40] : [9, 38, 39, 40, 42];
-        UserTurn([8, 24, 25, 26, 27, 28, 29], [[0]], pile);
+        int[] pile = bonusBetween ? [48, 9, 38, 39, 40] : [9, 38, 39, 40, 31];
+        UserTurn([8, 24, 25, 28, 29, 42, 43], [[0]], pile);
 
         Play(8);
 
@@ -68,7 +68,7 @@ public class FlipTests : RulesTest
     public void The_flip_completing_the_played_cards_month_takes_all_four_with_no_question(int round, int blood)
     {
         // the played card (10) lands on two different cards of its month, which would ask; the flip (11) completes it
-        var wait = UserTurn(new[] { 10, 24, 25, 26, 27, 28, 29 }.Take(10 - round).ToArray(), [[8, 9], [44]], [11, 38, 39, 40], round);
+        var wait = UserTurn(new[] { 10, 24, 25, 28, 29, 42, 43 }.Take(10 - round).ToArray(), [[8, 9], [44]], [11, 38, 39, 40], round);
         Assert.Equal(BareWait.Play, wait);
 
         wait = Play(10);
@@ -86,7 +86,7 @@ public class FlipTests : RulesTest
     [Fact]
     public void A_played_dummy_card_leaves_the_floor_at_the_flip_and_a_bonus_flipped_next_lies_alone_and_is_taken()
     {
-        UserTurn([24, 25, 26, 27, 28, 29, 51], [[0], [4]], [48, 12, 38, 39, 40]);
+        UserTurn([24, 25, 28, 29, 42, 43, 51], [[0], [4]], [48, 12, 38, 39, 40]);
 
         Play(51);
 

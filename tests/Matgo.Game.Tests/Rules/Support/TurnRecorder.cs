@@ -21,9 +21,13 @@ public sealed class TurnRecorder : IRulesProbe
 
     public int this[RulesEvent e] => Counts.TryGetValue(e, out int n) ? n : 0;
 
+    /// <summary>Every event in order, with the round and the player at that moment (for failure messages).</summary>
+    public List<string> Log { get; } = new();
+
     public void Seen(RulesEvent e)
     {
         Counts[e] = this[e] + 1;
+        Log.Add(e + " round " + _engine.S.throw_count + " player " + _engine.S.now_player);
         if (e == RulesEvent.TurnStart) TurnStarts.Add(_engine.S.Clone());
     }
 }
