@@ -60,7 +60,10 @@ public sealed partial class BareTable
     private void MirrorObjects()
     {
         var e = Engine;
+        // the same hand goes on: clearing the objects is not a hand start
+        int serial = S.handSerial;
         e._gameObjectInit();
+        S.handSerial = serial;
         for (int p = 0; p < 2; p++)
         {
             var hand = TableAreas.Hand(p);
