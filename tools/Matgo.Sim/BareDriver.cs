@@ -12,9 +12,9 @@ public sealed class BareDriver : ISimDriver
     private readonly SoakChecker _checker;
     private bool _dealt;
 
-    public BareDriver(bool check, int level)
+    public BareDriver(bool check, int level, IBarePolicy user)
     {
-        var policy = new CheckingPolicy(RulesPolicy.Instance);
+        var policy = new CheckingPolicy(user);
         _table = BareTable.Create(policy);
         _table.Store["level"] = level;
         _checker = new SoakChecker(_table) { Checking = check };
@@ -22,6 +22,8 @@ public sealed class BareDriver : ISimDriver
     }
 
     public string Name => "bare table";
+
+    public string DumpTable() => TableDump.Describe(_table.S);
 
     public long[] Money => _table.Money;
 

@@ -14,6 +14,9 @@ public interface ISimDriver
     /// <summary>Counts of every rules event over the run.</summary>
     long[] EventCounts { get; }
 
+    /// <summary>A plain-text picture of the table as it stands.</summary>
+    string DumpTable();
+
     /// <summary>The first failed check (with a dump of the table), or null.</summary>
     string? Failure { get; }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Matgo.Engine.Logging;
+using Matgo.Game.Game.Bare;
 using Matgo.Sim;
 using Velmor;
 
@@ -18,18 +19,22 @@ using var listener = Log.Listen((text, error) =>
     errorLine ??= text;
 });
 
-ISimDriver driver = new BareDriver(options.Check, options.Level);
+IBarePolicy user = options.User == "random" ? new RandomPolicy(GameRandom.Mix(options.Seed, -7)) : RulesPolicy.Instance;
+ISimDriver driver = new BareDriver(options.Check, options.Level, user);
 var report = new SimReport();
 driver.Money[0] = driver.Money[1] = 0;
 Settlement.Refill(driver.Money, options.Level);
+long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 var clock = Stopwatch.StartNew();
 for (int hand = 0; hand < options.Hands; hand++)
 {
     ulong seed = GameRandom.Mix(options.Seed, hand);
     var result = driver.PlayHand(hand, seed);
     report.Add(result);
-    string? failure = driver.Failure ?? (options.Check && errorLine != null ? "hand " + hand + ": error line: " + errorLine : null);
-    if (failure == null && options.Check && result.Stuck) failure = "hand " + hand + ": stuck";
+    string? failure = driver.Failure;
+    if (failure == null && options.Check && errorLine != null)
+        failure = "hand " + hand + ": error line: " + errorLine + Environment.NewLine + driver.DumpTable();
+    if (failure == null && options.Check && result.Stuck) failure = "hand " + hand + ": stuck" + Environment.NewLine + driver.DumpTable();
     if (failure != null)
     {
         Console.Error.WriteLine($"check failed (seed {options.Seed}, hand {hand}, hand seed {seed}):");
@@ -40,6 +45,7 @@ for (int hand = 0; hand < options.Hands; hand++)
     report.Refills += Settlement.Refill(driver.Money, options.Level);
 }
 report.Seconds = clock.Elapsed.TotalSeconds;
+report.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 report.Print(Console.Out, driver, options);
 if (errorLines > 0) Console.WriteLine($"error lines: {errorLines} (first: {errorLine})");
 return 0;

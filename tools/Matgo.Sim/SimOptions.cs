@@ -1,12 +1,15 @@
 namespace Matgo.Sim;
 
-/// <summary>The command line: --hands N, --seed N, --check, --level L.</summary>
+/// <summary>The command line: --hands N, --seed N, --check, --level L, --user rules|random.</summary>
 public sealed class SimOptions
 {
     public int Hands = 1000;
     public long Seed = Environment.TickCount64;
     public bool Check;
     public int Level;
+
+    /// <summary>The user's side: the computer's rules ("rules") or random plays and answers ("random").</summary>
+    public string User = "rules";
 
     public static SimOptions? Parse(string[] args, TextWriter error)
     {
@@ -26,11 +29,14 @@ public sealed class SimOptions
                 case "--level" when int.TryParse(Next(), out int l) && l is >= 0 and <= 36:
                     o.Level = l;
                     break;
+                case "--user" when Next() is "rules" or "random":
+                    o.User = args[i];
+                    break;
                 case "--check":
                     o.Check = true;
                     break;
                 default:
-                    error.WriteLine("usage: Matgo.Sim [--hands N] [--seed N] [--level 0-36] [--check]  (bad argument: " + a + ")");
+                    error.WriteLine("usage: Matgo.Sim [--hands N] [--seed N] [--level 0-36] [--user rules|random] [--check]  (bad argument: " + a + ")");
                     return null;
             }
         }

@@ -12,6 +12,7 @@ public sealed class SimReport
     public readonly long[] GoSum = new long[2];
     public readonly int[] HandsWithGo = new int[2];
     public double Seconds;
+    public long AllocatedBytes;
 
     public void Add(HandResult h)
     {
@@ -37,8 +38,8 @@ public sealed class SimReport
     public void Print(TextWriter w, ISimDriver driver, SimOptions o)
     {
         int won = Wins[0] + Wins[1];
-        w.WriteLine($"driver: {driver.Name}, hands: {Hands}, seed: {o.Seed}, level: {o.Level}, checks: {(o.Check ? "on" : "off")}");
-        w.WriteLine($"hands per second (one thread): {Hands / Math.Max(Seconds, 1e-9):F0} ({Seconds:F3} s)");
+        w.WriteLine($"driver: {driver.Name}, user side: {o.User}, hands: {Hands}, seed: {o.Seed}, level: {o.Level}, checks: {(o.Check ? "on" : "off")}");
+        w.WriteLine($"hands per second (one thread): {Hands / Math.Max(Seconds, 1e-9):F0} ({Seconds:F3} s), allocated per hand: {AllocatedBytes / Math.Max(Hands, 1)} bytes");
         w.WriteLine($"wins: user {Pct(Wins[0])}, computer {Pct(Wins[1])}; drawn hands {Pct(Drawn)}; stuck {Stuck}");
         if (won > 0)
             w.WriteLine($"won hands: average points {(double)PointsSum / won:F2}, average multiplier {(double)MultiplierSum / won:F2}, largest multiplier {MaxMultiplier}");

@@ -56,7 +56,6 @@ public partial class MatgoGameManager
             if (n == 3 && S.jokbo_event_check[col] != who + 4)
             {
                 S.jokbo_event_check[col] = who + 4;
-                probe?.Seen(Bare.RulesEvent.Combination);
                 if (col == 0) gameScreenManager.EffectGodoriView(InGameEffectState.InGame_Effect_Godori, who);
                 else
                     gameScreenManager.EffectDanView(col == 1 ? InGameEffectState.InGame_Effect_ChungDan
@@ -66,7 +65,6 @@ public partial class MatgoGameManager
             if (n == 2 && S.getJokbocount[other, col] == 0 && S.jokbo_event_check[col] == 0 && throw_count <= 8)
             {
                 S.jokbo_event_check[col] = 1;
-                probe?.Seen(Bare.RulesEvent.OneShortWarning);
                 gameScreenManager.Popup_Effect_Danger(col, who);
                 return;
             }
@@ -76,7 +74,6 @@ public partial class MatgoGameManager
         if (flagIndex >= 0 && S.jokbo_event_check[flagIndex] != who + 4)
         {
             S.jokbo_event_check[flagIndex] = who + 4;
-            probe?.Seen(Bare.RulesEvent.Combination);
             var state = k >= 5 ? InGameEffectState.InGame_Effect_FiveBless
                 : k == 4 ? InGameEffectState.InGame_Effect_FourBless
                 : S.eat_kwang[who, 0] == 44 || S.eat_kwang[who, 1] == 44 || S.eat_kwang[who, 2] == 44
@@ -86,13 +83,11 @@ public partial class MatgoGameManager
         }
         if (InterimMissionDone(S.mission_main, 4, S.m_mission_double, who))
         {
-            probe?.Seen(Bare.RulesEvent.MainMission);
             gameScreenManager.effectMissionSuccesActive(false);
             return;
         }
         if (InterimMissionDone(S.mission_sub, 3, S.s_mission_double, who))
         {
-            probe?.Seen(Bare.RulesEvent.SubMission);
             gameScreenManager.effectMissionSuccesActive(true);
             return;
         }

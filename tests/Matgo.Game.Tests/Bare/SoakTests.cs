@@ -6,10 +6,12 @@ namespace Matgo.Game.Tests.Bare;
 
 public class SoakTests : GameTest
 {
-    [Fact]
-    public void Two_thousand_hands_keep_every_invariant_and_reach_the_common_events()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_thousand_hands_keep_every_invariant_and_reach_the_common_events(bool randomUser)
     {
-        var policy = new CheckingPolicy(RulesPolicy.Instance);
+        var policy = new CheckingPolicy(randomUser ? new RandomPolicy(99) : RulesPolicy.Instance);
         var table = BareTable.Create(policy);
         var checker = new SoakChecker(table);
         policy.Checker = checker;

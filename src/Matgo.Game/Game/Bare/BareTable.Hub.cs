@@ -42,21 +42,44 @@ public sealed partial class BareTable : IGameScreenHub
         };
     }
 
-    public void Effect_Bless_Active(GlobalData.InGameEffectState effectState, int who) => QueueAction(_gameJokboCheck);
+    private void Note(RulesEvent e) => Engine.probe?.Seen(e);
+
+    public void Effect_Bless_Active(GlobalData.InGameEffectState effectState, int who)
+    {
+        Note(effectState switch
+        {
+            GlobalData.InGameEffectState.InGame_Effect_FiveBless => RulesEvent.FiveKwang,
+            GlobalData.InGameEffectState.InGame_Effect_FourBless => RulesEvent.FourKwang,
+            GlobalData.InGameEffectState.InGame_Effect_RainBless => RulesEvent.RainKwang,
+            _ => RulesEvent.ThreeKwang,
+        });
+        QueueAction(_gameJokboCheck);
+    }
 
     public void EffectDanView(GlobalData.InGameEffectState effectState, int who)
     {
+        Note(effectState switch
+        {
+            GlobalData.InGameEffectState.InGame_Effect_ChungDan => RulesEvent.BlueRibbons,
+            GlobalData.InGameEffectState.InGame_Effect_HongDan => RulesEvent.RedRibbons,
+            _ => RulesEvent.PlantRibbons,
+        });
         S.inGameEffect = effectState;
         QueueAction(_gameJokboCheck);
     }
 
     public void EffectGodoriView(GlobalData.InGameEffectState effectState, int who)
     {
+        Note(RulesEvent.Godori);
         S.inGameEffect = effectState;
         QueueAction(_gameJokboCheck);
     }
 
-    public void effectMissionSuccesActive(bool isMain) => QueueAction(_gameJokboCheck);
+    public void effectMissionSuccesActive(bool isMain)
+    {
+        Note(isMain ? RulesEvent.SubMission : RulesEvent.MainMission);
+        QueueAction(_gameJokboCheck);
+    }
 
     public void Effect_Clear_Active() => QueueAction(_bloodStealCheck);
 
@@ -115,7 +138,11 @@ public sealed partial class BareTable : IGameScreenHub
     {
     }
 
-    public void Popup_Effect_Danger(int dangerIndex, int who) => QueueAction(_gameJokboCheck);
+    public void Popup_Effect_Danger(int dangerIndex, int who)
+    {
+        Note(RulesEvent.OneShortWarning);
+        QueueAction(_gameJokboCheck);
+    }
 
     public void Popup_Select_President(int who)
     {
