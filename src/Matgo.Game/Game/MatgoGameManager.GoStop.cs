@@ -238,6 +238,7 @@ public partial class MatgoGameManager
     /// <summary>The month of the president found last (a second one drawn in mid-hand shows its own cards).</summary>
     public partial int getPresidentCard(int who)
     {
+        if (who is not (0 or 1)) return MatgoState.Empty;
         int n = S.president_check[who, 3];
         if (n != MatgoState.Empty && n >= 1 && S.president_check[who, 1] != MatgoState.Empty)
             return S.president_check[who, 1];
@@ -246,6 +247,11 @@ public partial class MatgoGameManager
 
     public partial void Select_President_Stop(int who)
     {
+        if (who is not (0 or 1))
+        {
+            Log.Error("Select_President_Stop: no player " + who);
+            return;
+        }
         if (S.ingameState == InGameState.InGame_View_Result)
         {
             Log.Error("Select_President_Stop after the hand has ended; ignored");

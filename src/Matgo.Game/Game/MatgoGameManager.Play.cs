@@ -35,6 +35,11 @@ public partial class MatgoGameManager
         ThrowHandCard = null;
         scene.HideNextCard();
         int p = now_player;
+        if (index is < 0 or >= 10)
+        {
+            Log.Error("CardThrowToFloor: no hand slot " + index);
+            return;
+        }
         int c = S.player_Card[p, index];
         int code = S.eatPossible_check[0, index];
         int row = S.eatPossible_check[1, index];

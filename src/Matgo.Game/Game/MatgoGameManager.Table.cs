@@ -1,4 +1,5 @@
 using System.Numerics;
+using Matgo.Engine.Logging;
 using Matgo.Game.Common;
 using Matgo.Game.Game.Bare;
 using static Matgo.Game.Common.GlobalData;
@@ -248,13 +249,13 @@ public partial class MatgoGameManager
     {
         if (save_Pae_Cnt >= 11)
         {
-            Matgo.Engine.Logging.Log.Error("capture list full: card " + card + " not added");
+            Log.Error("capture list full: card " + card + " not added");
             return;
         }
         for (int i = 0; i < save_Pae_Cnt; i++)
             if (S.save_Pae[i, 0] == card)
             {
-                Matgo.Engine.Logging.Log.Error("capture list: card " + card + " added twice");
+                Log.Error("capture list: card " + card + " added twice");
                 return;
             }
         int n = save_Pae_Cnt;
@@ -306,7 +307,7 @@ public partial class MatgoGameManager
         var table = GlobalData.Instance.levelMoney;
         if (level < 0 || level >= table.Length)
         {
-            Matgo.Engine.Logging.Log.Error("stored level out of range: " + level);
+            Log.Error("stored level out of range: " + level);
             level = level < 0 ? 0 : table.Length - 1;
         }
         return table[level];

@@ -243,7 +243,13 @@ public sealed partial class BareTable : ITableScene
     internal void QueueSleep(BareCard card) =>
         Queue(new Job { Kind = JobKind.Sleep, Card = card, Generation = card.Generation, CallsRules = true });
 
-    internal void Released(BareCard card) => LiveCards--;
+    private readonly Stack<BareCard> _freeCards = new();
+
+    internal void Released(BareCard card)
+    {
+        LiveCards--;
+        _freeCards.Push(card);
+    }
 
     /// <summary>Steps waiting that will call the rules (0 at a wait when the chain is sound).</summary>
     public int RulesStepsPending => _rulesPending;
@@ -259,7 +265,8 @@ public sealed partial class BareTable : ITableScene
     public ICardObject CreateCard(TableArea area, Vector3 localPosition, int cardNum, int index,
         GlobalData.GameCardStatus status, bool flipCard = false)
     {
-        var card = new BareCard(this);
+        // destroyed stand-ins are reused; a queued step of an earlier life knows it by the generation
+        var card = _freeCards.Count > 0 ? _freeCards.Pop() : new BareCard(this);
         card.Reset(area, localPosition, flipCard);
         LiveCards++;
         card.CardInit(cardNum, index, status);
