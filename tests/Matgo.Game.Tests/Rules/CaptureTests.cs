@@ -54,6 +54,7 @@ public class CaptureTests : RulesTest
         { [2], 2, [2], [] },
         { [], 3, [], [] },
         { [50, 41, 2, 3], 5, [50, 41], [2, 3] },
+        { [50], 1, [50], [] },
     };
 
     [Theory]
@@ -70,6 +71,22 @@ public class CaptureTests : RulesTest
         Assert.Equal(taken, S.plus_p_check.Where(c => c != 99));
         Assert.Equal(left, Pile(S.eat_blood, 1));
         Assert.Equal(0, S.plus_p);
+    }
+
+    [Fact]
+    public void Blood_cards_taken_from_the_middle_of_a_pile_leave_every_object_beside_its_card()
+    {
+        UserTurn([24, 25, 28, 29, 30, 42, 43], [[0], [44]], [31, 34, 35, 38], computerBlood: [2, 41, 3, 48, 6]);
+
+        Engine.steal_p_Check(0, 4, false);
+
+        Assert.Equal([2, 3, 6], Pile(S.eat_blood, 1));
+        for (int i = 0; i < 33; i++)
+        {
+            var obj = Engine.EatBlood[1, i];
+            if (S.eat_blood[1, i] == 99) Assert.Null(obj);
+            else Assert.Equal(S.eat_blood[1, i], obj!.cardIndex);
+        }
     }
 
     [Fact]

@@ -100,4 +100,36 @@ public class FlipTests : RulesTest
         Assert.DoesNotContain(51, Hand(next, 0));
         Assert.Empty(Errors);
     }
+
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(8, 3)]
+    [InlineData(13, 2)]
+    [InlineData(18, 1)]
+    [InlineData(22, 0)]
+    [InlineData(4, -1)]
+    public void A_flip_from_a_threshold_of_the_pile_hides_one_of_its_five_images(int drawn, int image)
+    {
+        var pile = Enumerable.Range(0, 51).Where(c => c is not (0 or 8 or 24 or 25 or 28 or 29 or 42 or 43 or 36 or 37
+            or 45 or 46 or 16 or 17 or 20 or 2 or 3 or 6 or 7) && c < 48).Take(23 - drawn).ToArray();
+        // the hand's last play, so no other flip follows
+        Start(new TablePosition { User = [8], Computer = [], Floor = [[0]], Pile = pile, Round = 9, Starter = 1 });
+
+        Assert.Equal(BareWait.HandOver, Play(8));
+
+        Assert.Equal(image < 0 ? 0 : 1 << image, Table.HiddenPileImages);
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(1, 53)]
+    public void The_replacement_draw_of_a_bonus_exchange_shows_the_card_only_to_the_user(int player, int face)
+    {
+        UserTurn([8, 24, 25, 28, 29, 42, 43], [[0]], [30, 38, 39, 40]);
+        S.now_player = player;
+        S.ingameState = Matgo.Game.Common.GlobalData.InGameState.InGame_ThrowHandToJocker;
+
+        Assert.Equal(face, Engine.Change_GiriCard());
+    }
 }

@@ -345,13 +345,12 @@ public sealed partial class BareTable : ITableScene
         return new GameRandom(((ulong)r.NextUInt() << 32) | r.NextUInt());
     }
 
-    public void ShowDrawPile()
-    {
-    }
+    public void ShowDrawPile() => HiddenPileImages = 0;
 
-    public void HideDrawPileImage(int image)
-    {
-    }
+    /// <summary>The draw-pile images hidden since the hand started (bit i for image i).</summary>
+    public int HiddenPileImages { get; private set; }
+
+    public void HideDrawPileImage(int image) => HiddenPileImages |= 1 << image;
 
     public void ShowFirstInfo(int player, bool shown)
     {
