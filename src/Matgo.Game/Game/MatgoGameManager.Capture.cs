@@ -16,6 +16,7 @@ public partial class MatgoGameManager
             FloorClearCheck();
             return;
         }
+        Note(RulesEvent.CaptureTaken);
         int p = now_player;
         for (int i = 0; i < save_Pae_Cnt; i++)
         {

@@ -11,6 +11,9 @@ public enum RulesEvent
     /// <summary>TurnOver is entered (each entry, also after an effect or a question).</summary>
     TurnOverEntered,
 
+    /// <summary>A turn's capture list moved into the piles (at most once a turn).</summary>
+    CaptureTaken,
+
     Ppeok,
     PpeokLastRoundRelocated,
     PpeokCaptureByPlay,

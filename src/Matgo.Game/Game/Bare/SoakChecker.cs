@@ -14,7 +14,7 @@ public sealed partial class SoakChecker : IRulesProbe
     private readonly int[,] _bombs = new int[2, 3]; // per player: bombs, small bombs, dummies played
     private readonly bool[] _dealCaptured = new bool[MatgoState.CardCount];
     private bool _firstTurnSeen, _turnOverSeen;
-    private int _winnerAtStart, _turnOvers;
+    private int _winnerAtStart, _turnOvers, _capturesThisTurn;
     private long _moneyAtStart;
 
     /// <summary>Counts of every event over the whole run.</summary>
@@ -46,7 +46,7 @@ public sealed partial class SoakChecker : IRulesProbe
         Array.Clear(_bombs);
         Array.Clear(_dealCaptured);
         _firstTurnSeen = _turnOverSeen = false;
-        _turnOvers = 0;
+        _turnOvers = _capturesThisTurn = 0;
         _winnerAtStart = _table.S.winner;
         _moneyAtStart = _table.Money[0] + _table.Money[1];
     }
@@ -65,7 +65,11 @@ public sealed partial class SoakChecker : IRulesProbe
                 _turnOverSeen = true;
                 if (++_turnOvers > 60) Fail("more than 60 TurnOver entries in one hand");
                 break;
+            case RulesEvent.CaptureTaken:
+                if (_firstTurnSeen && ++_capturesThisTurn > 1) Fail("a turn's captures were taken twice");
+                break;
             case RulesEvent.TurnStart:
+                _capturesThisTurn = 0;
                 if (!_firstTurnSeen) MarkDealCaptures();
                 _firstTurnSeen = true;
                 if (Checking) CheckTurnStart();
