@@ -159,4 +159,29 @@ public class GoStopTests : RulesTest
         Assert.Equal(0, S.itemCoolTime);
         Assert.Equal(0, S.preUseItem);
     }
+
+    [Theory]
+    [InlineData(0, 0, 7, 1)]
+    [InlineData(1, 0, 99, 100000)]
+    [InlineData(2, 1, 7, 1)]
+    [InlineData(3, 1, 99, 100000)]
+    public void The_diagnostic_entries_end_the_hand_at_once_for_their_player(int entry, int winner, int points,
+        long multiplier)
+    {
+        UserTurn([11, 23, 24, 28, 32, 33, 42], [[10], [0]], [30, 34, 35, 31]);
+
+        Action stop = entry switch
+        {
+            0 => Engine.TempStopButton,
+            1 => Engine.TempPasanButton,
+            2 => Engine.TempEStopButton,
+            _ => Engine.TempPlayerPasanButton,
+        };
+        stop();
+
+        Assert.Equal(BareWait.HandOver, Table.RunUntilWaiting());
+        Assert.Equal(winner, S.winner);
+        Assert.Equal(points, Engine.getJumsu());
+        Assert.Equal(multiplier, Engine.getDouble());
+    }
 }

@@ -88,6 +88,8 @@ public sealed partial class BareTable : IGameScreenHub
     public void Effect_Stop(int who)
     {
         StopEffects++;
+        // the hand is over: no question stands any more (a diagnostic entry can stop it at a question)
+        Waiting = null;
         S.ingameState = GlobalData.InGameState.InGame_View_Result;
         _stopWho = who;
         QueueAction(_stopEnd);
