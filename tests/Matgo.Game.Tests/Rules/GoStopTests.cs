@@ -22,7 +22,9 @@ public class GoStopTests : RulesTest
     [Fact]
     public void Seven_points_ask_Go_or_Stop_and_after_a_Go_only_new_points_ask_again()
     {
-        UserTurn([11, 23, 24, 28, 32, 33, 42], [[10], [22], [0]], [30, 34, 5, 16, 26, 27, 9], captured: SixPoints);
+        // the computer holds nothing of the floor's months, so row 1 (22) waits for the user's 23
+        UserTurn([11, 23, 24, 28, 32, 33, 42], [[10], [22], [0]], [30, 34, 5, 16, 26, 27, 9], captured: SixPoints,
+            computer: [36, 37, 38, 40, 43, 45, 46]);
 
         Assert.Equal(BareWait.GoStop, Play(11));
         Assert.Equal(BareWait.Play, Answer(BareWait.GoStop, true));
@@ -33,6 +35,7 @@ public class GoStopTests : RulesTest
         Assert.Equal(BareWait.Play, Play(24));
         // two more blood: asked again
         Assert.Equal(BareWait.GoStop, Play(23));
+        Assert.Contains(22, Captured(S, 0));
         Assert.Equal(BareWait.HandOver, Answer(BareWait.GoStop, false));
         Assert.Equal(0, S.winner);
         Assert.Equal(S.score_save[0, 0] + 1, Engine.getJumsu());
