@@ -57,6 +57,7 @@ public interface IGameScreenHub
     /// <summary>Shake → ShakeEffectActive(index); no → noShakeThrow(index)</summary>
     void popupSelectShake(int index, int card0, int card1, int card2);
     /// <summary>The big-stage popup (Button_DizzyChange): four → Button_DizzyChange_Four; sponsor card → Button_BigStage_ShowAds; or closed</summary>
+    /// <summary>Opens the big-stage popup (the gauge's control, while the big chance is on offer).</summary>
     void popupBigStageActive();
     /// <summary>Opens the hand's result (the settlement).</summary>
     void ResultScreenActive();
@@ -64,4 +65,7 @@ public interface IGameScreenHub
     void ItemUseDone(int position, int itemIDX);
     /// <summary>Reopens the item popup (user turn only).</summary>
     void Button_UseItem();
+
+    /// <summary>Opens the capture detail view; <paramref name="dir"/> is 1 when the computer's side asked.</summary>
+    void ViewEatCardDetail(int dir, int who);
 }

@@ -73,6 +73,12 @@ public interface ITableScene
     /// <summary>The landing particle of a laid card (index = _cardAction) at floor coordinates.</summary>
     void LandingEffect(int cardAction, Vector3 position);
 
+    /// <summary>
+    /// The random numbers of a new hand. The window's table reseeds the process-wide generator (a fixed seed
+    /// mixed with the hand number under --seed) and plays on it; a table with no scene supplies its own.
+    /// </summary>
+    Velmor.GameRandom HandRandom();
+
     /// <summary>The big-stage gauge at a hand start: fill, needle blink and marker for step 0 to 4.</summary>
     void BigStageGauge(int step);
 

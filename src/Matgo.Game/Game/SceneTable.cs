@@ -136,4 +136,11 @@ public sealed partial class SceneTable : Behaviour, ITableScene
         EngineLog.Error("a card that is not on the table was asked to change places: " + card);
         return null;
     }
+
+    /// <summary>A new hand plays on the process-wide generator, reseeded (from the run's seed and the hand number under --seed).</summary>
+    public Velmor.GameRandom HandRandom()
+    {
+        Velmor.Utils.RandomInit();
+        return Velmor.Utils.Generator;
+    }
 }

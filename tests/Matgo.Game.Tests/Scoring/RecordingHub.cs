@@ -38,4 +38,5 @@ public sealed class RecordingHub : IGameScreenHub
     public void ItemUseDone(int position, int itemIDX) => Record(nameof(ItemUseDone), position, itemIDX);
     public void Button_UseItem() => Record(nameof(Button_UseItem));
     public void popupBigStageActive() => Record(nameof(popupBigStageActive));
+    public void ViewEatCardDetail(int dir, int who) => Record(nameof(ViewEatCardDetail), dir, who);
 }

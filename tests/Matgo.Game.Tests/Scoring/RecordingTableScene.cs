@@ -24,6 +24,7 @@ public sealed class RecordingTableScene : ITableScene
     public void PlaySound(string path) => Sounds.Add(path);
     public void Log(string line) => Lines.Add(line);
     public ICardCountDisplay? CountCard(int player) => player is 0 or 1 ? Displays[player] : null;
+    public Velmor.GameRandom HandRandom() => new(7);
 
     private static Exception NotScoring(string what) => new InvalidOperationException(what + " is not part of scoring");
 
