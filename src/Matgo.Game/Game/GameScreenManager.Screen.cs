@@ -15,13 +15,16 @@ public partial class GameScreenManager
     /// <summary>The rectangle of the canvas that encloses the table, taken at every hand start.</summary>
     public Rect parentCanvas;
 
-    /// <summary>The table's visual root: shown with the screen and shaken by <see cref="ShakeFloor"/>.</summary>
-    public SceneObject _gameScreen = null!;
+    /// <summary>
+    /// The table's visual root: shown with the screen and shaken by <see cref="ShakeFloor"/>. A hub built
+    /// without the table (the overlays alone) shows and shakes its own object instead.
+    /// </summary>
+    public SceneObject? _gameScreen;
 
-    public DetailViewManager _detailViewManager = null!;
+    public DetailViewManager? _detailViewManager;
 
     /// <summary>The hand's result on the table (until the settlement screen exists).</summary>
-    public HandResultView _handResult = null!;
+    public HandResultView? _handResult;
 
     private Tween? _shake;
 
@@ -29,13 +32,15 @@ public partial class GameScreenManager
 
     private SceneTable? Table => GetComponent<SceneTable>();
 
+    private SceneObject TableRoot => _gameScreen ?? Owner;
+
     public partial void ScreenInit()
     {
         parentCanvas = new Rect(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
         CloseOverlays();
-        _detailViewManager.Hide();
+        _detailViewManager?.Hide();
         Owner.SetActive(true);
-        _gameScreen.SetActive(true);
+        TableRoot.SetActive(true);
         if (Instance._dataManager is { } store && TableMoney.RefillBankrupt(store)) store.saveData();
         Rules.MatoGameInit();
         ResultScreenClose();
@@ -45,7 +50,7 @@ public partial class GameScreenManager
     {
         LeaveTable();
         ResultScreenClose();
-        _gameScreen.SetActive(false);
+        _gameScreen?.SetActive(false);
     }
 
     /// <summary>Leaves the table for the menu.</summary>
@@ -58,7 +63,7 @@ public partial class GameScreenManager
 
     public partial void ShakeFloor()
     {
-        var t = _gameScreen.Transform;
+        var t = TableRoot.Transform;
         if (_shake is { IsActive: true })
         {
             // A shake begun mid-shake would come to rest where the first one stood.
@@ -68,13 +73,17 @@ public partial class GameScreenManager
         _shake = t.PunchPosition(new Vector3(50, 50, 0), 0.5f, 30, 0.5f).SetSnapping();
     }
 
-    public partial void ResultScreenActive() => _handResult.ScreenInit();
+    public partial void ResultScreenActive()
+    {
+        if (_handResult != null) _handResult.ScreenInit();
+        else Matgo.Engine.Logging.Log.Error(nameof(ResultScreenActive) + ": the table has no hand result view");
+    }
 
-    public void ResultScreenClose() => _handResult.ScreenDestroy();
+    public void ResultScreenClose() => _handResult?.ScreenDestroy();
 
-    public void ViewEatCardDetail(int dir, int who) => _detailViewManager.PopupInit(dir, who);
+    public void ViewEatCardDetail(int dir, int who) => _detailViewManager?.PopupInit(dir, who);
 
-    public void DetailViewClose() => _detailViewManager.PopupDestroy();
+    public void DetailViewClose() => _detailViewManager?.PopupDestroy();
 
     /// <summary>The item popup comes with the items; until then the button does nothing, and only in the user's turn.</summary>
     public partial void Button_UseItem()
@@ -91,9 +100,9 @@ public partial class GameScreenManager
     {
         Table?.CancelPending();
         CloseOverlays();
-        _detailViewManager.Hide();
+        _detailViewManager?.Hide();
         _shake?.Kill();
-        _gameScreen.Transform.AnchoredPosition = Vector2.Zero;
+        TableRoot.Transform.AnchoredPosition = Vector2.Zero;
         var rules = Rules;
         rules.S.ingameState = InGameState.InGame_View_Result;
         rules._gameObjectInit();

@@ -256,7 +256,9 @@ public partial class MatgoGameManager
     {
         int j = FirstFree(row);
         S.floor_Card[row, j] = b;
-        var obj = scene.CreateCard(TableArea.Throw, HandSlotPlace(p, slot), b, row, GameCardStatus.GameCard_Floor);
+        // made where it lies in the hand, then taken into the throw area, whose places are the floor's
+        var obj = scene.CreateCard(TableAreas.Hand(p), HandSlotPlace(p, slot), b, row, GameCardStatus.GameCard_Floor);
+        scene.MoveUnder(obj, TableArea.Throw);
         CardFloor[row, j] = obj;
         AddSave(b, row, j);
         S.player_Card[p, slot] = MatgoState.DummyCard;

@@ -116,6 +116,8 @@ public partial class MatgoGameManager
         ThrowCard[0]?.DestroyCard();
         var obj = scene.CreateCard(TableArea.Throw, NewFloorCardStart, p == 0 ? g : MatgoState.CardBack, s, EatStatus(p));
         ThrowCard[0] = obj;
+        // its way ends at a hand slot, a place of the hand area: it travels there under that area
+        scene.MoveUnder(obj, TableAreas.Hand(p));
         obj.CardMove(HandSlotPlace(p, s), d, 0, 0, EventCallBack.CallBack_ChangeJoker);
         DestroyFlipCard();
         plus_p++;

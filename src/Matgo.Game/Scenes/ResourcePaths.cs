@@ -25,6 +25,19 @@ public static class ResourcePaths
     public const string ResultWin = "Images/03_GameUI/result_Text_Win";
     public const string ResultLose = "Images/03_GameUI/result_Text_Lose";
 
+    // ---- effect lettering and pictures ----
+    private const string GameUi = "Images/03_GameUI/";
+    private const string BannerPrefix = GameUi + "Banner_";
+    public const string GwangCaption = GameUi + "eff_gwang_0";
+    public const string GoWord = GameUi + "eff_go_text_0";
+    public const string GoCountWord = GameUi + "eff_go_text_1";
+    public const string FirstPpeok = GameUi + "eff_firstFuck_Text_0";
+    public const string DoubleCardHit = "Image/Game/Effect/DoubleCard/i_ddadakEffect_3";
+    public const string ItemIcon = "Images/04_ItemShop/item_Active_0";
+
+    /// <summary>An effect's banner by its name ("Kiss", "Bomb", "HongDan", ...).</summary>
+    public static string Banner(string name) => BannerPrefix + name;
+
     public static string DrawPile(int image) => DrawPilePrefix + image.ToString(CultureInfo.InvariantCulture);
 
     public static string GoNumber(int digit) => GoNumberPrefix + digit.ToString(CultureInfo.InvariantCulture);
@@ -46,7 +59,14 @@ public static class ResourcePaths
     public const string Blocker = "Images/UI/Blocker";
     public const string FocusFrame = "Images/UI/Focus_Frame";
     public const string ButtonClose = "Images/UI/Button_Close";
+    public const string ButtonPrimary = "Images/UI/Button_Primary";
     public const string ButtonSecondary = "Images/UI/Button_Secondary";
+    public const string ButtonGold = "Images/UI/Button_Gold";
+    public const string ButtonGo = "Images/UI/Button_Go";
+    public const string ButtonStop = "Images/UI/Button_Stop";
+    public const string MarkBankrupt = "Images/UI/Mark_Bankrupt";
+    public const string ItemUseBanner = "Images/UI/ItemUse_Banner";
+    public const string ParticleHeart = "Images/UI/Particle_Heart";
     public const string PointerArrow = "Images/UI/Pointer_Arrow";
     public const string Sparkle = "Images/UI/Sparkle";
     public const string ParticleEmber = "Images/UI/Particle_Ember";

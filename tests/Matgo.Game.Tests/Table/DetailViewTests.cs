@@ -43,7 +43,7 @@ public sealed class DetailViewTests : GameTest
         return x;
     }
 
-    private DetailViewManager View => _t.Hub._detailViewManager;
+    private DetailViewManager View => _t.Hub._detailViewManager!;
 
     private void Open()
     {

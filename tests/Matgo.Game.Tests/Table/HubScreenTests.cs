@@ -18,7 +18,7 @@ public sealed class HubScreenTests : GameTest
     [Fact]
     public void The_floor_shake_punches_the_table_and_returns_it_to_rest_even_when_shaken_again_mid_shake()
     {
-        var table = _t.Hub._gameScreen.Transform;
+        var table = _t.Hub._gameScreen!.Transform;
         _t.Hub.ShakeFloor();
         _t.Run(0.13);
         Assert.NotEqual(Vector2.Zero, table.AnchoredPosition);
@@ -32,7 +32,7 @@ public sealed class HubScreenTests : GameTest
     [Fact]
     public void The_shake_moves_whole_units_only()
     {
-        var table = _t.Hub._gameScreen.Transform;
+        var table = _t.Hub._gameScreen!.Transform;
         _t.Hub.ShakeFloor();
         for (int i = 0; i < 20; i++)
         {
@@ -83,7 +83,7 @@ public sealed class HubScreenTests : GameTest
         Assert.Equal(10_000 + 8 * 100 * 4, Held(TableMoney.UserAccount));
         Assert.Equal(50_000 - 8 * 100 * 4, Held(TableMoney.OpponentAccount));
         Assert.Equal(saves + 1, _t.Store.SaveCount);
-        var view = _t.Hub._handResult;
+        var view = _t.Hub._handResult!;
         Assert.True(view.IsShown);
         Assert.Equal("8점 × 4배", view._scoreText.Content);
         Assert.Equal("+3200냥 획득", view._moneyText.Content);
@@ -102,11 +102,11 @@ public sealed class HubScreenTests : GameTest
 
         _t.Hub.ResultScreenActive();
 
-        Assert.Equal(2_000, TableMoney.ToLong(_t.Hub._handResult.moved));
+        Assert.Equal(2_000, TableMoney.ToLong(_t.Hub._handResult!.moved));
         Assert.Equal(82_000, Held(TableMoney.OpponentAccount));
         Assert.Equal(50_000, Held(TableMoney.UserAccount));
-        Assert.Equal("-2000냥 손실", _t.Hub._handResult._moneyText.Content);
-        Assert.Equal(ResourcePaths.ResultLose, _t.Hub._handResult._caption.SpritePath);
+        Assert.Equal("-2000냥 손실", _t.Hub._handResult!._moneyText.Content);
+        Assert.Equal(ResourcePaths.ResultLose, _t.Hub._handResult!._caption.SpritePath);
     }
 
     [Fact]
@@ -125,10 +125,10 @@ public sealed class HubScreenTests : GameTest
     {
         _t.Recording.Answers["getEatCardCount"] = new int[2, 6];
         _t.Hub.ViewEatCardDetail(1, 0);
-        Assert.True(_t.Hub._detailViewManager.IsOpen);
-        Assert.Equal(1, _t.Hub._detailViewManager.dir);
+        Assert.True(_t.Hub._detailViewManager!.IsOpen);
+        Assert.Equal(1, _t.Hub._detailViewManager!.dir);
         _t.Hub.DetailViewClose();
-        Assert.False(_t.Hub._detailViewManager.IsOpen);
+        Assert.False(_t.Hub._detailViewManager!.IsOpen);
         Assert.Equal(InGameState.InGame_User, _t.S.ingameState);
     }
 }

@@ -96,9 +96,9 @@ public sealed class SceneTableTests : GameTest
     [Fact]
     public void An_unknown_speed_option_plays_at_the_slowest_speed_with_an_error_line()
     {
+        ExpectError("speed option 9");
         GlobalData.Instance.gameOptionSpeed = 9;
         Assert.Equal(0.125f, Scene.MoveTime);
-        Assert.Contains(Errors, e => e.Contains("speed option 9"));
     }
 
     [Fact]
@@ -108,8 +108,8 @@ public sealed class SceneTableTests : GameTest
         Scene.HideDrawPileImage(4);
         Scene.HideDrawPileImage(3);
         Assert.Equal([true, true, true, false, false], images.Select(i => i.ActiveSelf));
+        ExpectError("draw pile image 5");
         Scene.HideDrawPileImage(5);
-        Assert.Contains(Errors, e => e.Contains("draw pile image 5"));
         Scene.ShowDrawPile();
         Assert.All(images, i => Assert.True(i.ActiveSelf));
     }

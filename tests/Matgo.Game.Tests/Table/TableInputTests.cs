@@ -131,81 +131,94 @@ public sealed class TableInputTests : GameTest
         Assert.All(aprils, c => Assert.False(c.Highlighted));
     }
 
-    /// <summary>A question popup: a full-screen blocker and two answer buttons that close the popup first.</summary>
-    private (SceneObject Popup, List<string> Answers) Question(string left, string right, bool shown = true)
+    /// <summary>Opens a question of the real overlays: the two cards (Left/Right) or Go/Stop (Enter/Escape).</summary>
+    private void Ask(InGameState question)
     {
-        var answers = new List<string>();
-        var popup = SceneKit.Fill(_t.Screen, "Popup_" + left);
-        SceneKit.Image(popup, "_popupBlock", ResourcePaths.Blocker, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, raycast: true);
-        SceneKit.Button(popup, left, () => { popup.SetActive(false); answers.Add(left); }, ResourcePaths.ButtonSecondary, position: new Vector2(-300, 0));
-        SceneKit.Button(popup, right, () => { popup.SetActive(false); answers.Add(right); }, ResourcePaths.ButtonSecondary, position: new Vector2(300, 0));
-        popup.SetActive(shown);
-        return (popup, answers);
+        if (question == InGameState.InGame_Select_Card) _t.Hub.popupSelectCardActive(13, 14);
+        else _t.Hub.Popup_Select_GoStop(7, 1, 7_000);
+        _t.Run(0.1);
+        Assert.Equal(question, _t.S.ingameState);
+    }
+
+    private List<string> Answers => _t.Recording.Calls.Where(c => c is "ButtonSelect_GO" or "ButtonSelect_STOP"
+        or "Select_TwoCard_Left" or "Select_TwoCard_Right" or "Select_President_Stop(0)").ToList();
+
+    [Theory]
+    [InlineData(InGameState.InGame_Select_Card, Key.Left, "Select_TwoCard_Left")]
+    [InlineData(InGameState.InGame_Select_Card, Key.Right, "Select_TwoCard_Right")]
+    [InlineData(InGameState.InGame_Select_GOSTOP, Key.Enter, "ButtonSelect_GO")]
+    [InlineData(InGameState.InGame_Select_GOSTOP, Key.Escape, "ButtonSelect_STOP")]
+    public void A_key_answers_the_open_question_with_its_button_once(InGameState question, Key key, string answer)
+    {
+        Ask(question);
+        // The rules have not moved on yet (the stand-in does nothing): the same key again finds the question answered.
+        _t.S.ingameState = question;
+        _t.Press(key);
+        _t.Press(key);
+        Assert.Equal([answer], Answers);
     }
 
     [Theory]
-    [InlineData(InGameState.InGame_Select_Card, Key.Left, "Button_Left")]
-    [InlineData(InGameState.InGame_Select_Card, Key.Right, "Button_Right")]
-    [InlineData(InGameState.InGame_Select_GOSTOP, Key.Enter, "Button_Go")]
-    [InlineData(InGameState.InGame_Select_GOSTOP, Key.Escape, "Button_Stop")]
-    public void A_key_answers_the_open_question_with_its_button(InGameState state, Key key, string button)
-    {
-        var cards = state == InGameState.InGame_Select_Card;
-        var (_, cardAnswers) = Question(SceneNames.AnswerLeft, SceneNames.AnswerRight, shown: cards);
-        var (_, goAnswers) = Question(SceneNames.AnswerGo, SceneNames.AnswerStop, shown: !cards);
-        _t.S.ingameState = state;
-
-        _t.Press(key);
-        _t.Press(key);
-
-        Assert.Equal([button], cardAnswers.Concat(goAnswers));
-    }
-
-    [Theory]
-    [InlineData(InGameState.InGame_User, Key.Enter)]
-    [InlineData(InGameState.InGame_User, Key.Escape)]
     [InlineData(InGameState.InGame_Select_GOSTOP, Key.Left)]
+    [InlineData(InGameState.InGame_Select_GOSTOP, Key.D1)]
     [InlineData(InGameState.InGame_Select_Card, Key.Enter)]
-    [InlineData(InGameState.InGame_Select_Presidents, Key.Left)]
-    public void A_key_does_nothing_where_it_answers_no_question(InGameState state, Key key)
+    [InlineData(InGameState.InGame_Select_Card, Key.Escape)]
+    public void A_key_does_nothing_where_it_answers_no_question(InGameState question, Key key)
     {
-        var (_, cardAnswers) = Question(SceneNames.AnswerLeft, SceneNames.AnswerRight);
-        var (_, goAnswers) = Question(SceneNames.AnswerGo, SceneNames.AnswerStop);
-        _t.S.ingameState = state;
+        Ask(question);
         _t.Press(key);
-        Assert.Empty(cardAnswers.Concat(goAnswers));
+        Assert.Empty(Answers);
+        Assert.DoesNotContain(_t.Recording.Calls, c => c.StartsWith("HandCardThrow", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Left)]
+    public void Answer_keys_do_nothing_in_the_users_turn(Key key)
+    {
+        _t.S.ingameState = InGameState.InGame_User;
+        _t.Press(key);
         Assert.Empty(_t.Recording.Calls);
     }
 
     [Fact]
-    public void A_hidden_popup_with_the_same_button_names_is_never_pressed()
+    public void A_number_key_plays_nothing_while_an_overlay_is_up_in_the_users_turn()
     {
-        var (_, hidden) = Question(SceneNames.AnswerLeft, SceneNames.AnswerRight, shown: false);
-        var (_, open) = Question(SceneNames.AnswerLeft, SceneNames.AnswerRight);
-        _t.S.ingameState = InGameState.InGame_Select_Card;
+        // The one-short notice has no blocker: a click on the hand card would land, the key waits for the notice.
+        _t.S.ingameState = InGameState.InGame_User;
+        _t.Hub.Popup_Effect_Danger(0, 0);
+        Assert.True(_t.Hub.OverlayOpen);
+        Assert.True(_t.Input.Lands(_hand[0].Owner));
+        _t.Press(Key.D1);
+        Assert.DoesNotContain(_t.Recording.Calls, c => c.StartsWith("HandCardThrow", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_keys_of_the_two_card_question_never_press_the_hidden_president_question_of_the_same_names()
+    {
+        Ask(InGameState.InGame_Select_Card);
         _t.Press(Key.Right);
-        Assert.Empty(hidden);
-        Assert.Equal([SceneNames.AnswerRight], open);
+        Assert.Equal(["Select_TwoCard_Right"], Answers);
+        Assert.Equal(0, _t.Recording.Count("StartTheMatgoGamePlay"));
     }
 
     [Fact]
     public void A_key_does_not_press_an_answer_covered_by_another_blocker()
     {
-        var (_, answers) = Question(SceneNames.AnswerGo, SceneNames.AnswerStop);
-        SceneKit.Image(_t.Screen, "Cover", ResourcePaths.Blocker, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, raycast: true);
-        _t.S.ingameState = InGameState.InGame_Select_GOSTOP;
+        Ask(InGameState.InGame_Select_GOSTOP);
+        SceneKit.Blocker(_t.Screen, "Cover");
         _t.Press(Key.Enter);
-        Assert.Empty(answers);
+        Assert.Empty(Answers);
     }
 
     [Fact]
     public void A_click_and_a_key_in_the_same_frame_answer_once()
     {
-        var (_, answers) = Question(SceneNames.AnswerGo, SceneNames.AnswerStop);
-        _t.S.ingameState = InGameState.InGame_Select_GOSTOP;
-        _t.Input.Click(SceneNames.AnswerStop);
+        Ask(InGameState.InGame_Select_GOSTOP);
+        _t.Input.Click(SceneLookup.FindShown(_t.Screen, SceneNames.AnswerStop)!);
         _t.Input.Press(Key.Enter);
         _t.Run(0.1);
-        Assert.Single(answers);
+        Assert.Equal(["ButtonSelect_STOP"], Answers);
     }
 }

@@ -58,9 +58,9 @@ public sealed partial class TestTable
         return t;
     }
 
-    /// <summary>The table built around the recording stand-in for the rules (no hand is dealt).</summary>
+    /// <summary>The table built around the recording stand-in for the rules, playing on the live state as the window does (no hand is dealt).</summary>
     public static TestTable WithRecordingRules(int seed = DefaultSeed) =>
-        Create(seed, screen => screen.AddComponent<RecordingRules>());
+        Create(seed, screen => screen.AddComponent<RecordingRules>(r => r.S = MatgoState.Live));
 
     private static TestTable Create(int seed, Func<SceneObject, IMatgoRules>? rules)
     {
@@ -73,10 +73,14 @@ public sealed partial class TestTable
         return new TestTable(stage, audio, store, hub);
     }
 
-    /// <summary>Clicks the named object as a player would, failing when something covers it or it is hidden.</summary>
+    /// <summary>
+    /// Clicks the named object as a player would (the shown one, where popups share a button name), failing
+    /// when something covers it or it is hidden; then lets a frame pass.
+    /// </summary>
     public void Click(string name)
     {
-        Input.Click(name);
+        if (SceneLookup.FindShown(Stage.Root, name) is { } shown) Input.Click(shown);
+        else Input.Click(name);
         Stage.Step(1f / 60f);
     }
 

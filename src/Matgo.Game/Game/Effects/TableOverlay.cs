@@ -14,7 +14,7 @@ namespace Matgo.Game.Game.Effects;
 public abstract class TableOverlay : Behaviour
 {
     /// <summary>The object the rules and the hub live on.</summary>
-    public const string GameScreenName = "008_GameScreen";
+    public const string GameScreenName = Matgo.Game.Scenes.SceneNames.GameScreen;
 
     /// <summary>From the opening until its end or answer.</summary>
     public bool IsOpen { get; private set; }

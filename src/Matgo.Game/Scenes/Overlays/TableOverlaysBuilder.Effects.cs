@@ -3,7 +3,6 @@ using Matgo.Engine.Animation;
 using Matgo.Engine.Components;
 using Matgo.Engine.Scene;
 using Matgo.Game.Game.Effects;
-using static Matgo.Game.Scenes.Overlays.OverlayKit;
 
 namespace Matgo.Game.Scenes.Overlays;
 
@@ -25,10 +24,11 @@ public static partial class TableOverlaysBuilder
     private static BlessEffectManager BuildBless(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "BlessEffectManager", SideSize);
-        var text = Picture(root, "blessText", OverlayArt.GwangCaption, new Vector2(720, 300));
-        var five = Picture(root, "fiveText", OverlayArt.Banner + "Ogwang", BannerSize * 0.85f, new Vector2(0, -40));
+        var text = SceneKit.Image(root, "blessText", ResourcePaths.GwangCaption, size: new Vector2(720, 300));
+        var five = SceneKit.Image(root, "fiveText", ResourcePaths.Banner("Ogwang"), position: new Vector2(0, -40),
+            size: BannerSize * 0.85f);
         five.Owner.SetActive(false);
-        Burst(root, "sparkles", OverlayArt.Sparkle, 28, SparkGold, SparkFade, seed: 11);
+        SceneKit.Burst(root, "sparkles", ResourcePaths.Sparkle, 28, SparkGold, SparkFade, seed: 11);
         var animator = Clips(root, OverlayClips.Bless(), OverlayClips.FiveBless());
         return root.AddComponent<BlessEffectManager>(m =>
         {
@@ -40,11 +40,11 @@ public static partial class TableOverlaysBuilder
     private static DanEffectManager BuildDan(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "DanEffectManager", SideSize);
-        Picture(root, "danText", OverlayArt.Banner + "HongDan", BannerSize);
-        Burst(root, "sparkles", OverlayArt.Sparkle, 22, new Color(1f, 0.95f, 0.7f), SparkFade, seed: 12);
-        var red = OverlayClips.Dan("Effect_Dan_Red", OverlayArt.Banner + "HongDan");
-        var animator = Clips(root, OverlayClips.Dan(DanEffectManager.GreenClip, OverlayArt.Banner + "ChoDan"),
-            OverlayClips.Dan(DanEffectManager.BlueClip, OverlayArt.Banner + "ChungDan"), red);
+        SceneKit.Image(root, "danText", ResourcePaths.Banner("HongDan"), size: BannerSize);
+        SceneKit.Burst(root, "sparkles", ResourcePaths.Sparkle, 22, new Color(1f, 0.95f, 0.7f), SparkFade, seed: 12);
+        var red = OverlayClips.Dan("Effect_Dan_Red", ResourcePaths.Banner("HongDan"));
+        var animator = Clips(root, OverlayClips.Dan(DanEffectManager.GreenClip, ResourcePaths.Banner("ChoDan")),
+            OverlayClips.Dan(DanEffectManager.BlueClip, ResourcePaths.Banner("ChungDan")), red);
         animator.DefaultClip = red.Name;
         return root.AddComponent<DanEffectManager>(m => m.objAnimator = animator);
     }
@@ -52,8 +52,8 @@ public static partial class TableOverlaysBuilder
     private static GodoriEffectManager BuildGodori(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "GodoriEffectManager", SideSize);
-        Picture(root, "godoriText", OverlayArt.Banner + "Godori", BannerSize);
-        Burst(root, "sparkles", OverlayArt.Sparkle, 26, SparkGold, SparkFade, seed: 13);
+        SceneKit.Image(root, "godoriText", ResourcePaths.Banner("Godori"), size: BannerSize);
+        SceneKit.Burst(root, "sparkles", ResourcePaths.Sparkle, 26, SparkGold, SparkFade, seed: 13);
         var clip = OverlayClips.Godori();
         var animator = Clips(root, clip);
         animator.DefaultClip = clip.Name;
@@ -63,8 +63,9 @@ public static partial class TableOverlaysBuilder
     private static KissEffectManager BuildKiss(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "KissEffectManager", new Vector2(600, 240));
-        Picture(root, "kissText", OverlayArt.Banner + "Kiss", new Vector2(560, 200), new Vector2(0, 150));
-        var hearts = Burst(root, "_kissParticle", OverlayArt.Heart, 18, new Color(1f, 0.55f, 0.7f), new Color(1f, 0.3f, 0.5f, 0f), seed: 14);
+        SceneKit.Image(root, "kissText", ResourcePaths.Banner("Kiss"), position: new Vector2(0, 150), size: new Vector2(560, 200));
+        var hearts = SceneKit.Burst(root, "_kissParticle", ResourcePaths.ParticleHeart, 18, new Color(1f, 0.55f, 0.7f), new Color(1f,
+            0.3f, 0.5f, 0f), seed: 14);
         hearts.Gravity = new Vector2(0, 300f);
         hearts.Owner.SetActive(false);
         var clip = OverlayClips.Stamp("Effect_Kiss", "kissText", KissEffectManager.Wait);
@@ -75,10 +76,12 @@ public static partial class TableOverlaysBuilder
     private static BombEffectManager BuildBomb(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "BombEffectManager", new Vector2(600, 240));
-        Picture(root, "bombText", OverlayArt.Banner + "Bomb", new Vector2(560, 200), new Vector2(0, 150));
-        var fire = Node(root, "_BombParticle", new Vector2(10, 10));
-        Burst(fire, "embers", OverlayArt.Ember, 30, new Color(1f, 0.75f, 0.3f), new Color(0.9f, 0.2f, 0.05f, 0f), seed: 15);
-        Burst(fire, "smoke", OverlayArt.Smoke, 8, new Color(0.5f, 0.45f, 0.4f, 0.8f), new Color(0.3f, 0.3f, 0.3f, 0f), seed: 16).SpeedMax = 300f;
+        SceneKit.Image(root, "bombText", ResourcePaths.Banner("Bomb"), position: new Vector2(0, 150), size: new Vector2(560, 200));
+        var fire = SceneKit.Node(root, "_BombParticle", size: new Vector2(10, 10));
+        SceneKit.Burst(fire, "embers", ResourcePaths.ParticleEmber, 30, new Color(1f, 0.75f, 0.3f), new Color(0.9f, 0.2f, 0.05f, 0f),
+            seed: 15);
+        SceneKit.Burst(fire, "smoke", ResourcePaths.ParticleSmoke, 8, new Color(0.5f, 0.45f, 0.4f, 0.8f), new Color(0.3f, 0.3f, 0.3f,
+            0f), seed: 16).SpeedMax = 300f;
         fire.SetActive(false);
         var clip = OverlayClips.Stamp("Effect_Bomb", "bombText", BombEffectManager.Wait);
         Clips(root, clip).DefaultClip = clip.Name;
@@ -88,8 +91,8 @@ public static partial class TableOverlaysBuilder
     private static ClearEffectManager BuildClear(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "ClearEffectManager");
-        Picture(root, "clearText", OverlayArt.Banner + "Clear", BannerSize * 1.15f, new Vector2(0, 150));
-        Burst(root, "sparkles", OverlayArt.Sparkle, 36, SparkGold, SparkFade, new Vector2(0, 150), seed: 17);
+        SceneKit.Image(root, "clearText", ResourcePaths.Banner("Clear"), position: new Vector2(0, 150), size: BannerSize * 1.15f);
+        SceneKit.Burst(root, "sparkles", ResourcePaths.Sparkle, 36, SparkGold, SparkFade, new Vector2(0, 150), seed: 17);
         var animator = Clips(root, OverlayClips.Clear());
         return root.AddComponent<ClearEffectManager>(m => m.objAnimator = animator);
     }
@@ -97,8 +100,9 @@ public static partial class TableOverlaysBuilder
     private static FuckEffectManager BuildFuck(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "FuckEffectManager");
-        Picture(root, "fuckText", OverlayArt.Banner + "Ppeok", BannerSize, new Vector2(0, 150));
-        var smoke = Burst(root, "smoke", OverlayArt.Smoke, 12, new Color(0.75f, 0.7f, 0.85f, 0.85f), new Color(0.4f, 0.35f, 0.5f, 0f), new Vector2(0, 60), seed: 18);
+        SceneKit.Image(root, "fuckText", ResourcePaths.Banner("Ppeok"), position: new Vector2(0, 150), size: BannerSize);
+        var smoke = SceneKit.Burst(root, "smoke", ResourcePaths.ParticleSmoke, 12, new Color(0.75f, 0.7f, 0.85f, 0.85f),
+            new Color(0.4f, 0.35f, 0.5f, 0f), new Vector2(0, 60), seed: 18);
         smoke.SpeedMin = 120f;
         smoke.SpeedMax = 380f;
         smoke.Gravity = new Vector2(0, 120f);
@@ -109,9 +113,11 @@ public static partial class TableOverlaysBuilder
     private static DoubleCardEffectManager BuildDoubleCard(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "DoubleCardEffectManager");
-        Picture(root, "ddadakText", OverlayArt.Banner + "DDadak", BannerSize, new Vector2(0, 280));
-        var left = Picture(root, "_hitLeft", OverlayArt.DoubleCardHit, new Vector2(320, 320), new Vector2(-230, -20));
-        var right = Picture(root, "_hitRight", OverlayArt.DoubleCardHit, new Vector2(320, 320), new Vector2(230, -20));
+        SceneKit.Image(root, "ddadakText", ResourcePaths.Banner("DDadak"), position: new Vector2(0, 280), size: BannerSize);
+        var left = SceneKit.Image(root, "_hitLeft", ResourcePaths.DoubleCardHit, position: new Vector2(-230, -20),
+            size: new Vector2(320, 320));
+        var right = SceneKit.Image(root, "_hitRight", ResourcePaths.DoubleCardHit, position: new Vector2(230, -20),
+            size: new Vector2(320, 320));
         left.Owner.SetActive(false);
         right.Owner.SetActive(false);
         var animator = Clips(root, OverlayClips.DoubleCard());
@@ -126,10 +132,10 @@ public static partial class TableOverlaysBuilder
     private static ShakeEffectManager BuildShake(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "ShakeEffectManager");
-        Picture(root, "shakeText", OverlayArt.Banner + "Shake", BannerSize, new Vector2(0, 420));
-        var cards = Node(root, "cards", new Vector2(900, 400), new Vector2(0, -20));
+        SceneKit.Image(root, "shakeText", ResourcePaths.Banner("Shake"), position: new Vector2(0, 420), size: BannerSize);
+        var cards = SceneKit.Node(root, "cards", position: new Vector2(0, -20), size: new Vector2(900, 400));
         var faces = new Image?[3];
-        for (int i = 0; i < 3; i++) faces[i] = Card(cards, "_shakeCard_" + i, Vector2.Zero, 1.1f);
+        for (int i = 0; i < 3; i++) faces[i] = SceneKit.Card(cards, "_shakeCard_" + i, Vector2.Zero, 1.1f);
         var animator = Clips(root, OverlayClips.Shake());
         return root.AddComponent<ShakeEffectManager>(m =>
         {
@@ -141,19 +147,20 @@ public static partial class TableOverlaysBuilder
     private static MissionSucManager BuildMissionSuccess(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "MissionSucManager", new Vector2(1200, 760), new Vector2(0, 120));
-        Picture(root, "frame", OverlayArt.PanelDark, new Vector2(1200, 760), sliced: true);
-        Picture(root, "title", OverlayArt.Banner + "MissionSuccess", BannerSize * 0.9f, new Vector2(0, 280));
-        var main = Node(root, "mainPanel", new Vector2(1100, 420), new Vector2(0, -60));
-        var sub = Node(root, "subPanel", new Vector2(1100, 420), new Vector2(0, -60));
+        SceneKit.Image(root, "frame", ResourcePaths.PanelDark, size: new Vector2(1200, 760), sliced: true);
+        SceneKit.Image(root, "title", ResourcePaths.Banner("MissionSuccess"), position: new Vector2(0, 280), size: BannerSize * 0.9f);
+        var main = SceneKit.Node(root, "mainPanel", position: new Vector2(0, -60), size: new Vector2(1100, 420));
+        var sub = SceneKit.Node(root, "subPanel", position: new Vector2(0, -60), size: new Vector2(1100, 420));
         var mainCards = new Image?[4];
-        for (int i = 0; i < 4; i++) mainCards[i] = Card(main, "mainCard_" + i, new Vector2(-390 + 200 * i, 0), 0.8f);
+        for (int i = 0; i < 4; i++) mainCards[i] = SceneKit.Card(main, "mainCard_" + i, new Vector2(-390 + 200 * i, 0), 0.8f);
         var subCards = new Image?[3];
-        for (int i = 0; i < 3; i++) subCards[i] = Card(sub, "subCard_" + i, new Vector2(-290 + 200 * i, 0), 0.8f);
-        var factor = Node(root, "factor", new Vector2(300, 200), new Vector2(440, -60));
-        var num = Picture(factor, "numImg", OverlayArt.Digit1, new Vector2(110, 140), new Vector2(-40, 0));
-        Label(factor, "times", "배", new Vector2(120, 140), new Vector2(60, 0), TitleFont, Gold);
+        for (int i = 0; i < 3; i++) subCards[i] = SceneKit.Card(sub, "subCard_" + i, new Vector2(-290 + 200 * i, 0), 0.8f);
+        var factor = SceneKit.Node(root, "factor", position: new Vector2(440, -60), size: new Vector2(300, 200));
+        var num = SceneKit.Image(factor, "numImg", ResourcePaths.GoNumber(1), position: new Vector2(-40, 0), size: new Vector2(110, 140));
+        SceneKit.Text(factor, "times", "배", SceneKit.TitleFont, position: new Vector2(60, 0), size: new Vector2(120, 140),
+            color: SceneColors.Gold, bold: true);
         sub.SetActive(false);
-        Burst(root, "sparkles", OverlayArt.Sparkle, 30, SparkGold, SparkFade, new Vector2(0, 280), seed: 19);
+        SceneKit.Burst(root, "sparkles", ResourcePaths.Sparkle, 30, SparkGold, SparkFade, new Vector2(0, 280), seed: 19);
         return root.AddComponent<MissionSucManager>(m =>
         {
             m.missionPannel = [main, sub];
@@ -166,10 +173,11 @@ public static partial class TableOverlaysBuilder
     private static GoEffectManager BuildGo(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "GoEffectManager");
-        var holder = Node(root, "_imgChar", new Vector2(10, 10), new Vector2(0, -420));
-        var num = Picture(root, "_numText", OverlayArt.GoNumber, new Vector2(200, 180), new Vector2(-250, 560));
-        var word = Picture(root, "_goText", OverlayArt.GoWord, new Vector2(200, 180), new Vector2(250, 560));
-        Burst(root, "sparkles", OverlayArt.Sparkle, 30, SparkGold, SparkFade, new Vector2(0, 560), seed: 20);
+        var holder = SceneKit.Node(root, "_imgChar", position: new Vector2(0, -420), size: new Vector2(10, 10));
+        var num = SceneKit.Image(root, "_numText", ResourcePaths.GoCountWord, position: new Vector2(-250, 560), size: new Vector2(200,
+            180));
+        var word = SceneKit.Image(root, "_goText", ResourcePaths.GoWord, position: new Vector2(250, 560), size: new Vector2(200, 180));
+        SceneKit.Burst(root, "sparkles", ResourcePaths.Sparkle, 30, SparkGold, SparkFade, new Vector2(0, 560), seed: 20);
         return root.AddComponent<GoEffectManager>(m =>
         {
             m._imgChar = holder;
@@ -181,9 +189,11 @@ public static partial class TableOverlaysBuilder
     private static StopEffectManager BuildStop(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "StopEffectManager");
-        var holder = Node(root, "_Char", new Vector2(10, 10), new Vector2(0, -420));
-        var stop = Picture(root, "_imageStop", OverlayArt.Banner + "Stop", new Vector2(640, 240), new Vector2(0, 560));
-        var sparks = Burst(root, "_particleObject", OverlayArt.Sparkle, 40, SparkGold, SparkFade, new Vector2(0, 560), seed: 21);
+        var holder = SceneKit.Node(root, "_Char", position: new Vector2(0, -420), size: new Vector2(10, 10));
+        var stop = SceneKit.Image(root, "_imageStop", ResourcePaths.Banner("Stop"), position: new Vector2(0, 560),
+            size: new Vector2(640, 240));
+        var sparks = SceneKit.Burst(root, "_particleObject", ResourcePaths.Sparkle, 40, SparkGold, SparkFade, new Vector2(0, 560),
+            seed: 21);
         sparks.Owner.SetActive(false);
         return root.AddComponent<StopEffectManager>(m =>
         {

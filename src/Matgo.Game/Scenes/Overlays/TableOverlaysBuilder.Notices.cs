@@ -4,7 +4,6 @@ using Matgo.Engine.Resources;
 using Matgo.Engine.Scene;
 using Matgo.Game.Game.Effects;
 using Matgo.Game.Game.Popups;
-using static Matgo.Game.Scenes.Overlays.OverlayKit;
 
 namespace Matgo.Game.Scenes.Overlays;
 
@@ -15,10 +14,11 @@ public static partial class TableOverlaysBuilder
     {
         // Small at rest: its punch swells it to two and a half times its size.
         var root = Root(gameScreen, "PopupDangerManager", new Vector2(560, 340));
-        Picture(root, "panel", OverlayArt.PanelDark, new Vector2(560, 340), sliced: true);
-        var text = Label(root, "dangerText", "", new Vector2(520, 80), new Vector2(0, 120), 48f, Gold);
+        SceneKit.Image(root, "panel", ResourcePaths.PanelDark, size: new Vector2(560, 340), sliced: true);
+        var text = SceneKit.Text(root, "dangerText", "", 48f, position: new Vector2(0, 120), size: new Vector2(520, 80),
+            color: SceneColors.Gold, bold: true);
         var cards = new Image?[2];
-        for (int i = 0; i < 2; i++) cards[i] = Card(root, "dangerCard_" + i, new Vector2(-80 + 160 * i, -40), 0.55f);
+        for (int i = 0; i < 2; i++) cards[i] = SceneKit.Card(root, "dangerCard_" + i, new Vector2(-80 + 160 * i, -40), 0.55f);
         return root.AddComponent<PopupDangerManager>(m =>
         {
             m.dangerCard = cards;
@@ -30,7 +30,7 @@ public static partial class TableOverlaysBuilder
     {
         var root = Root(gameScreen, "NagariEffectManager");
         // The word's left edge is its origin: it drops in at x -346, centred on the screen.
-        var word = Picture(root, "_textImage", OverlayArt.Banner + "Nagari", new Vector2(692, 246));
+        var word = SceneKit.Image(root, "_textImage", ResourcePaths.Banner("Nagari"), size: new Vector2(692, 246));
         word.Transform.Pivot = new Vector2(0f, 0.5f);
         word.Transform.LocalPosition = NagariEffectManager.From;
         return root.AddComponent<NagariEffectManager>(m =>
@@ -43,9 +43,10 @@ public static partial class TableOverlaysBuilder
     private static Popup_NagariInfo_Manager BuildNagariInfo(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "Popup_NagariInfo_Manager");
-        var block = Blocker(root);
-        var frame = Frame(root, "panel", new Vector2(1000, 640), "나가리", new Vector2(0, -120));
-        var text = Label(frame, "_moneyText", "", new Vector2(860, 300), new Vector2(0, -60), TitleFont, Cream);
+        var block = SceneKit.Blocker(root);
+        var frame = SceneKit.Frame(root, "panel", new Vector2(1000, 640), "나가리", new Vector2(0, -120));
+        var text = SceneKit.Text(frame, "_moneyText", "", SceneKit.TitleFont, position: new Vector2(0, -60), size: new Vector2(860,
+            300), color: SceneColors.Cream, bold: true);
         text.LineSpacing = 1.15f;
         return root.AddComponent<Popup_NagariInfo_Manager>(m =>
         {
@@ -58,10 +59,12 @@ public static partial class TableOverlaysBuilder
     private static Popup_Fuck_Manager BuildFirstPpeok(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "Popup_Fuck_Manager");
-        var block = Blocker(root);
-        var frame = Frame(root, "panel", new Vector2(1000, 680), "");
-        var banner = Picture(frame, "_tile_Image", OverlayArt.FirstPpeok, new Vector2(560, 240), new Vector2(0, 130));
-        var money = Label(frame, "_moneyText", "", new Vector2(860, 140), new Vector2(0, -150), TitleFont, Gold);
+        var block = SceneKit.Blocker(root);
+        var frame = SceneKit.Frame(root, "panel", new Vector2(1000, 680), "");
+        var banner = SceneKit.Image(frame, "_tile_Image", ResourcePaths.FirstPpeok, position: new Vector2(0, 130),
+            size: new Vector2(560, 240));
+        var money = SceneKit.Text(frame, "_moneyText", "", SceneKit.TitleFont, position: new Vector2(0, -150), size: new Vector2(860,
+            140), color: SceneColors.Gold, bold: true);
         return root.AddComponent<Popup_Fuck_Manager>(m =>
         {
             m._popupBlock = block;
@@ -74,12 +77,14 @@ public static partial class TableOverlaysBuilder
     private static NpcPresidentManager BuildNpcPresident(SceneObject gameScreen)
     {
         var root = Root(gameScreen, "NpcPresidentManager");
-        var block = Blocker(root);
-        var frame = Frame(root, "panel", new Vector2(1200, 1000), "상대의 총통!");
+        var block = SceneKit.Blocker(root);
+        var frame = SceneKit.Frame(root, "panel", new Vector2(1200, 1000), "상대의 총통!");
         var cards = new Image?[4];
-        for (int k = 0; k < 4; k++) cards[k] = Card(frame, "CardImage_" + k, new Vector2(-375 + 250 * k, 60));
-        var shadow = Label(frame, "_moneyText_Shadow", "", new Vector2(1040, 140), new Vector2(5, -305), TitleFont, Shadow);
-        var money = Label(frame, "_moneyText", "", new Vector2(1040, 140), new Vector2(0, -300), TitleFont, new Color(1f, 0.45f, 0.4f));
+        for (int k = 0; k < 4; k++) cards[k] = SceneKit.Card(frame, "CardImage_" + k, new Vector2(-375 + 250 * k, 60));
+        var shadow = SceneKit.Text(frame, "_moneyText_Shadow", "", SceneKit.TitleFont, position: new Vector2(5, -305),
+            size: new Vector2(1040, 140), color: SceneColors.Shadow, bold: true);
+        var money = SceneKit.Text(frame, "_moneyText", "", SceneKit.TitleFont, position: new Vector2(0, -300), size: new Vector2(1040,
+            140), color: new Color(1f, 0.45f, 0.4f), bold: true);
         return root.AddComponent<NpcPresidentManager>(m =>
         {
             m._popupBlock = block;
@@ -94,24 +99,29 @@ public static partial class TableOverlaysBuilder
     {
         var root = Root(gameScreen, "MissionEffectManager");
         MissionEffectManager? view = null;
-        var block = Blocker(root);
+        var block = SceneKit.Blocker(root);
         // A tap anywhere on the view (panel or frame) is its close control.
         root.AddComponent<Button>().AddListener(() => view?.Button_Close());
-        var frame = Frame(root, "frame", new Vector2(1300, 1280), "이번 판 미션");
-        Label(frame, "mainTitle", "메인 미션", new Vector2(500, 100), new Vector2(-330, 300), BodyFont, Cream);
-        Label(frame, "subTitle", "서브 미션", new Vector2(500, 100), new Vector2(-330, -140), BodyFont, Cream);
+        var frame = SceneKit.Frame(root, "frame", new Vector2(1300, 1280), "이번 판 미션");
+        SceneKit.Text(frame, "mainTitle", "메인 미션", SceneKit.BodyFont, position: new Vector2(-330, 300), size: new Vector2(500, 100),
+            color: SceneColors.Cream, bold: true);
+        SceneKit.Text(frame, "subTitle", "서브 미션", SceneKit.BodyFont, position: new Vector2(-330, -140), size: new Vector2(500, 100),
+            color: SceneColors.Cream, bold: true);
         var main = new Image?[4];
-        for (int i = 0; i < 4; i++) main[i] = Card(frame, "mCard_" + i, new Vector2(-420 + 210 * i, 110), 0.85f);
+        for (int i = 0; i < 4; i++) main[i] = SceneKit.Card(frame, "mCard_" + i, new Vector2(-420 + 210 * i, 110), 0.85f);
         var sub = new Image?[3];
-        for (int i = 0; i < 3; i++) sub[i] = Card(frame, "sCard_" + i, new Vector2(-420 + 210 * i, -330), 0.85f);
+        for (int i = 0; i < 3; i++) sub[i] = SceneKit.Card(frame, "sCard_" + i, new Vector2(-420 + 210 * i, -330), 0.85f);
         var factors = new Image?[2];
         float[] rowY = [110, -330];
         for (int i = 0; i < 2; i++)
         {
-            factors[i] = Picture(frame, "doubleInfo_" + i, OverlayArt.Digit1, new Vector2(110, 140), new Vector2(400, rowY[i]));
-            Label(frame, "times_" + i, "배", new Vector2(120, 140), new Vector2(500, rowY[i]), TitleFont, Gold);
+            factors[i] = SceneKit.Image(frame, "doubleInfo_" + i, ResourcePaths.GoNumber(1), position: new Vector2(400, rowY[i]),
+                size: new Vector2(110, 140));
+            SceneKit.Text(frame, "times_" + i, "배", SceneKit.TitleFont, position: new Vector2(500, rowY[i]), size: new Vector2(120,
+                140), color: SceneColors.Gold, bold: true);
         }
-        Label(frame, "hint", "누르면 닫힙니다", new Vector2(900, 80), new Vector2(0, -570), 48f, Cream, bold: false);
+        SceneKit.Text(frame, "hint", "누르면 닫힙니다", 48f, position: new Vector2(0, -570), size: new Vector2(900, 80),
+            color: SceneColors.Cream, bold: false);
         var animator = root.AddComponent<Matgo.Engine.Animation.Animator>();
         animator.AddClip(OverlayClips.Mission());
         view = root.AddComponent<MissionEffectManager>(m =>
@@ -132,9 +142,11 @@ public static partial class TableOverlaysBuilder
         resources.RegisterPrefab(ItemUseManager.PrefabPath, parent =>
         {
             var root = Root(parent, "UseItemEffect");
-            var block = Blocker(root, "_blockPopup");
-            var banner = Picture(root, "banner", OverlayArt.ItemUseBanner, new Vector2(900, 260), new Vector2(0, 200));
-            var icon = Picture(banner.Owner, "itemIcon", OverlayArt.ItemIcon, new Vector2(180, 180), new Vector2(-300, 0));
+            var block = SceneKit.Blocker(root, "_blockPopup");
+            var banner = SceneKit.Image(root, "banner", ResourcePaths.ItemUseBanner, position: new Vector2(0, 200),
+                size: new Vector2(900, 260));
+            var icon = SceneKit.Image(banner.Owner, "itemIcon", ResourcePaths.ItemIcon, position: new Vector2(-300, 0),
+                size: new Vector2(180, 180));
             var animator = root.AddComponent<Matgo.Engine.Animation.Animator>();
             animator.AddClip(OverlayClips.ItemUse());
             root.AddComponent<ItemUseManager>(m =>

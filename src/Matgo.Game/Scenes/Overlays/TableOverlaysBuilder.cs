@@ -45,29 +45,15 @@ public static partial class TableOverlaysBuilder
     }
 
     /// <summary>A hidden root filling the game screen (children are built while it is hidden, so nothing starts early).</summary>
-    private static SceneObject Root(SceneObject parent, string name)
-    {
-        var root = parent.CreateChild(name);
-        root.SetActive(false);
-        root.Transform.Stretch();
-        return root;
-    }
+    private static SceneObject Root(SceneObject parent, string name) => SceneKit.Fill(parent, name, active: false);
 
     /// <summary>A hidden root of a given size at the game screen's centre.</summary>
-    private static SceneObject Root(SceneObject parent, string name, Vector2 size, Vector2 position = default)
-    {
-        var root = parent.CreateChild(name);
-        root.SetActive(false);
-        root.Transform.RectSize = size;
-        root.Transform.LocalPosition = new Vector3(position, 0);
-        return root;
-    }
+    private static SceneObject Root(SceneObject parent, string name, Vector2 size, Vector2 position = default) =>
+        SceneKit.Node(parent, name, position: position, size: size, active: false);
 
     private static SceneObject BuildShowPopupButton(SceneObject gameScreen, GameScreenManager hub)
     {
-        var button = OverlayKit.Button(gameScreen, "buttonShowPopup", OverlayArt.ButtonPrimary, new Vector2(680, 160),
-            new Vector2(0, -700), "선택으로 돌아가기", hub.Button_ShowPopup);
-        button.SetActive(false);
-        return button;
+        return SceneKit.Button(gameScreen, "buttonShowPopup", hub.Button_ShowPopup, ResourcePaths.ButtonPrimary,
+            position: new Vector2(0, -700), size: new Vector2(680, 160), sliced: true, label: "선택으로 돌아가기", active: false).Owner;
     }
 }

@@ -12,8 +12,6 @@ namespace Matgo.Game.Scenes.Table;
 /// </summary>
 public static class DetailViewBuilder
 {
-    private static readonly Color Cream = new(1f, 0.95f, 0.82f);
-    private static readonly Color Gold = new(1f, 0.84f, 0.32f);
     private static readonly Vector2 PanelSize = new(1400, 2380);
     private static readonly Vector2 HalfSize = new(1400, 1150);
     private static readonly Vector2 Cell = new(84, 134);
@@ -27,8 +25,7 @@ public static class DetailViewBuilder
         var view = SceneKit.Fill(screen, SceneNames.DetailView, active: false);
         var m = view.AddComponent<DetailViewManager>();
         m._view = view;
-        SceneKit.Image(view, SceneNames.DetailBlocker, ResourcePaths.Blocker, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
-            color: new Color(0f, 0f, 0f, 0.8f), raycast: true);
+        SceneKit.Blocker(view, SceneNames.DetailBlocker, new Color(0f, 0f, 0f, 0.8f));
         SceneKit.Image(view, "Backing", ResourcePaths.Blocker, size: PanelSize - new Vector2(24, 24), color: new Color(0.04f, 0.16f, 0.11f));
         var panel = SceneKit.Image(view, SceneNames.DetailPanel, ResourcePaths.PanelDark, size: PanelSize, sliced: true).Owner;
         panel.AddComponent<RectMask>();
@@ -51,21 +48,21 @@ public static class DetailViewBuilder
             pivot: top ? SceneKit.Top : SceneKit.Bottom, position: new Vector2(0, top ? -20 : 20), size: HalfSize);
         var holder = SceneKit.Node(half, top ? "_enemy" : "_hero", position: new Vector2(-520, 170), size: new Vector2(320, 440), scale: 0.4f);
         var name = SceneKit.Text(half, top ? "_nameEnemy" : "_nameHero", "", 46, position: new Vector2(-520, -70), size: new Vector2(320, 60),
-            color: Gold, bold: true);
+            color: SceneColors.Gold, bold: true);
         var score = SceneKit.Text(half, top ? "_scoreEnemy" : "_scoreHero", "0", 64, position: new Vector2(-560, -150), size: new Vector2(160, 80),
-            color: Gold, bold: true, alignment: TextAlignment.MiddleRight);
-        SceneKit.Text(half, "Points", "점", 44, position: new Vector2(-440, -156), size: new Vector2(70, 60), color: Cream, alignment: TextAlignment.MiddleLeft);
+            color: SceneColors.Gold, bold: true, alignment: TextAlignment.MiddleRight);
+        SceneKit.Text(half, "Points", "점", 44, position: new Vector2(-440, -156), size: new Vector2(70, 60), color: SceneColors.Cream, alignment: TextAlignment.MiddleLeft);
         var go = SceneKit.Text(half, top ? "_goCountEnemy" : "_goCountHero", "0", 48, position: new Vector2(-560, -230), size: new Vector2(160, 60),
-            color: Cream, bold: true, alignment: TextAlignment.MiddleRight);
-        SceneKit.Text(half, "Go", "고", 44, position: new Vector2(-440, -230), size: new Vector2(70, 60), color: Cream, alignment: TextAlignment.MiddleLeft);
+            color: SceneColors.Cream, bold: true, alignment: TextAlignment.MiddleRight);
+        SceneKit.Text(half, "Go", "고", 44, position: new Vector2(-440, -230), size: new Vector2(70, 60), color: SceneColors.Cream, alignment: TextAlignment.MiddleLeft);
         var money = SceneKit.Text(half, top ? "_moneyEnemy" : "_moneyHero", "0냥", 40, position: new Vector2(-520, -310), size: new Vector2(330, 56),
-            color: Cream, bold: true);
+            color: SceneColors.Cream, bold: true);
 
         var piles = new SceneObject[4];
         for (int k = 0; k < 4; k++)
         {
             SceneKit.Text(half, "Kind_" + k, KindNames[k], 44, anchor: SceneKit.Centre, pivot: SceneKit.Top,
-                position: new Vector2(-330, KindTop[k] - 40), size: new Vector2(60, 60), color: Cream, bold: true);
+                position: new Vector2(-330, KindTop[k] - 40), size: new Vector2(60, 60), color: SceneColors.Cream, bold: true);
             var pile = SceneKit.Node(half, "Pile_" + k, pivot: SceneKit.TopLeft, position: new Vector2(-290, KindTop[k]),
                 size: new Vector2(KindColumns[k] * (Cell.X + CellGap.X), Cell.Y));
             var grid = pile.AddComponent<GridLayout>();

@@ -8,7 +8,6 @@ namespace Matgo.Game.Scenes.Table;
 /// <summary>The hand's result over the table: a full-screen blocker that is also the continue control, and a panel.</summary>
 public static class HandResultBuilder
 {
-    private static readonly Color Cream = new(1f, 0.95f, 0.82f);
 
     public static HandResultView Build(SceneObject screen, GameScreenManager hub, SceneTable table)
     {
@@ -23,9 +22,9 @@ public static class HandResultBuilder
             position: TableLayout.ResultPanel, size: TableLayout.ResultPanelSize, sliced: true, sliceScale: 0.7f).Owner;
         m._panel = panel;
         m._caption = SceneKit.Image(panel, "Caption", ResourcePaths.ResultWin, position: new Vector2(0, 150), scale: 0.62f);
-        m._scoreText = SceneKit.Text(panel, "Score", "", 66, position: new Vector2(0, -40), size: new Vector2(960, 90), color: Cream, bold: true);
+        m._scoreText = SceneKit.Text(panel, "Score", "", 66, position: new Vector2(0, -40), size: new Vector2(960, 90), color: SceneColors.Cream, bold: true);
         m._moneyText = SceneKit.Text(panel, "Money", "", 58, position: new Vector2(0, -140), size: new Vector2(960, 80), bold: true);
-        SceneKit.Text(panel, "Hint", "누르면 다음 판", 32, position: new Vector2(0, -236), size: new Vector2(600, 50), color: Cream.WithAlpha(0.7f));
+        SceneKit.Text(panel, "Hint", "누르면 다음 판", 32, position: new Vector2(0, -236), size: new Vector2(600, 50), color: SceneColors.Cream.WithAlpha(0.7f));
         return m;
     }
 }

@@ -12,9 +12,6 @@ namespace Matgo.Game.Scenes.Table;
 /// </summary>
 public static class ScoreDisplayBuilder
 {
-    private static readonly Color Cream = new(1f, 0.95f, 0.82f);
-    private static readonly Color Gold = new(1f, 0.84f, 0.32f);
-    private static readonly Color Ink = new(0.22f, 0.13f, 0.05f);
     private static readonly Color Plate = new(1f, 1f, 1f, 0.92f);
 
     public static CardCountManager Build(SceneObject root, int player, Action onPlateClick)
@@ -29,7 +26,7 @@ public static class ScoreDisplayBuilder
                 sliced: true, sliceScale: 0.6f, active: false);
             m._count_Back[k] = back;
             m._count_EatCard[k] = SceneKit.Text(back.Owner, SceneNames.CountTextPrefix + k, "0", 34,
-                anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, color: Ink, bold: true);
+                anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, color: SceneColors.Ink, bold: true);
         }
 
         if (player == 0) BuildHeroPlate(o, m, onPlateClick);
@@ -42,23 +39,23 @@ public static class ScoreDisplayBuilder
         var plate = SceneKit.Button(o, SceneNames.ViewDetailButton(0), onClick, ResourcePaths.PanelDark, anchor: SceneKit.BottomLeft,
             position: TableLayout.HeroPlate, size: TableLayout.HeroPlateSize, color: Plate, sliced: true, sliceScale: 0.6f).Owner;
         plate.GetComponent<Button>()!.PressScale = 0.98f;
-        m._nameText = SceneKit.Text(plate, SceneNames.ScoreName, "", 40, position: new Vector2(0, 300), size: new Vector2(250, 54), color: Cream, bold: true);
+        m._nameText = SceneKit.Text(plate, SceneNames.ScoreName, "", 40, position: new Vector2(0, 300), size: new Vector2(250, 54), color: SceneColors.Cream, bold: true);
         m._scoreText = SceneKit.Text(plate, SceneNames.ScoreText, "0", 130, position: new Vector2(-26, 200), size: new Vector2(190, 130),
-            color: Gold, bold: true, alignment: TextAlignment.MiddleRight);
-        SceneKit.Text(plate, "Points", "점", 50, position: new Vector2(102, 182), size: new Vector2(60, 70), color: Cream, bold: true);
+            color: SceneColors.Gold, bold: true, alignment: TextAlignment.MiddleRight);
+        SceneKit.Text(plate, "Points", "점", 50, position: new Vector2(102, 182), size: new Vector2(60, 70), color: SceneColors.Cream, bold: true);
         m._txt_goCount = SceneKit.Text(plate, SceneNames.ScoreGoCount, "0", 50, position: new Vector2(-20, 120), size: new Vector2(100, 56),
-            color: Cream, bold: true, alignment: TextAlignment.MiddleRight);
-        SceneKit.Text(plate, "Go", "고", 44, position: new Vector2(56, 120), size: new Vector2(50, 56), color: Cream, alignment: TextAlignment.MiddleLeft);
-        SceneKit.Text(plate, "Times", "×", 44, position: new Vector2(-72, 64), size: new Vector2(40, 56), color: Cream, alignment: TextAlignment.MiddleRight);
+            color: SceneColors.Cream, bold: true, alignment: TextAlignment.MiddleRight);
+        SceneKit.Text(plate, "Go", "고", 44, position: new Vector2(56, 120), size: new Vector2(50, 56), color: SceneColors.Cream, alignment: TextAlignment.MiddleLeft);
+        SceneKit.Text(plate, "Times", "×", 44, position: new Vector2(-72, 64), size: new Vector2(40, 56), color: SceneColors.Cream, alignment: TextAlignment.MiddleRight);
         m._scoreDetail = SceneKit.Text(plate, SceneNames.ScoreMultiplier, "1", 50, position: new Vector2(0, 64), size: new Vector2(104, 56),
-            color: Gold, bold: true);
-        SceneKit.Text(plate, "Times2", "배", 44, position: new Vector2(72, 64), size: new Vector2(40, 56), color: Cream, alignment: TextAlignment.MiddleLeft);
+            color: SceneColors.Gold, bold: true);
+        SceneKit.Text(plate, "Times2", "배", 44, position: new Vector2(72, 64), size: new Vector2(40, 56), color: SceneColors.Cream, alignment: TextAlignment.MiddleLeft);
         m._myMoney = SceneKit.Text(plate, SceneNames.ScoreMoney, "0냥", 42, position: new Vector2(0, 6), size: new Vector2(260, 56),
-            color: Cream, bold: true);
+            color: SceneColors.Cream, bold: true);
         var badges = SceneKit.Node(plate, "Badges", position: new Vector2(0, -150), size: new Vector2(250, 240));
         BuildBadges(badges, m, new Vector2(250, 42), new Vector2(0, 7), columns: 1);
         SceneKit.Text(plate, "Hint", "눌러서 딴 패 보기", 32, position: new Vector2(0, -300), size: new Vector2(260, 40),
-            color: Cream.WithAlpha(0.7f));
+            color: SceneColors.Cream.WithAlpha(0.7f));
     }
 
     private static void BuildEnemyPlate(SceneObject o, CardCountManager m, Action onClick)
@@ -66,19 +63,19 @@ public static class ScoreDisplayBuilder
         var plate = SceneKit.Button(o, SceneNames.ViewDetailButton(1), onClick, ResourcePaths.PanelDark, anchor: SceneKit.BottomLeft,
             position: TableLayout.EnemyPlate, size: TableLayout.EnemyPlateSize, color: Plate, sliced: true, sliceScale: 0.5f).Owner;
         plate.GetComponent<Button>()!.PressScale = 0.98f;
-        m._nameText = SceneKit.Text(plate, SceneNames.ScoreName, "", 32, position: new Vector2(10, 64), size: new Vector2(200, 44), color: Cream, bold: true);
+        m._nameText = SceneKit.Text(plate, SceneNames.ScoreName, "", 32, position: new Vector2(10, 64), size: new Vector2(200, 44), color: SceneColors.Cream, bold: true);
         m._scoreText = SceneKit.Text(plate, SceneNames.ScoreText, "0", 84, position: new Vector2(-74, -2), size: new Vector2(110, 90),
-            color: Gold, bold: true, alignment: TextAlignment.MiddleRight);
-        SceneKit.Text(plate, "Points", "점", 36, position: new Vector2(0, -14), size: new Vector2(40, 50), color: Cream, bold: true);
+            color: SceneColors.Gold, bold: true, alignment: TextAlignment.MiddleRight);
+        SceneKit.Text(plate, "Points", "점", 36, position: new Vector2(0, -14), size: new Vector2(40, 50), color: SceneColors.Cream, bold: true);
         m._txt_goCount = SceneKit.Text(plate, SceneNames.ScoreGoCount, "0", 36, position: new Vector2(76, 18), size: new Vector2(60, 44),
-            color: Cream, bold: true, alignment: TextAlignment.MiddleRight);
-        SceneKit.Text(plate, "Go", "고", 32, position: new Vector2(122, 18), size: new Vector2(36, 44), color: Cream);
-        SceneKit.Text(plate, "Times", "×", 32, position: new Vector2(36, -26), size: new Vector2(28, 44), color: Cream);
+            color: SceneColors.Cream, bold: true, alignment: TextAlignment.MiddleRight);
+        SceneKit.Text(plate, "Go", "고", 32, position: new Vector2(122, 18), size: new Vector2(36, 44), color: SceneColors.Cream);
+        SceneKit.Text(plate, "Times", "×", 32, position: new Vector2(36, -26), size: new Vector2(28, 44), color: SceneColors.Cream);
         m._scoreDetail = SceneKit.Text(plate, SceneNames.ScoreMultiplier, "1", 36, position: new Vector2(84, -26), size: new Vector2(70, 44),
-            color: Gold, bold: true);
-        SceneKit.Text(plate, "Times2", "배", 32, position: new Vector2(126, -26), size: new Vector2(32, 44), color: Cream);
+            color: SceneColors.Gold, bold: true);
+        SceneKit.Text(plate, "Times2", "배", 32, position: new Vector2(126, -26), size: new Vector2(32, 44), color: SceneColors.Cream);
         m._myMoney = SceneKit.Text(plate, SceneNames.ScoreMoney, "0냥", 32, position: new Vector2(0, -68), size: new Vector2(256, 40),
-            color: Cream, bold: true);
+            color: SceneColors.Cream, bold: true);
         var badges = SceneKit.Node(o, "Badges", anchor: SceneKit.BottomLeft, position: TableLayout.EnemyBadges, size: TableLayout.EnemyBadgesSize);
         BuildBadges(badges, m, new Vector2(170, 40), new Vector2(10, 8), columns: 3);
     }
@@ -98,7 +95,7 @@ public static class ScoreDisplayBuilder
             var badge = SceneKit.Image(holder, name, sprite, size: size, sliced: true, sliceScale: 0.6f, active: false);
             SceneKit.Text(badge.Owner, SceneNames.BadgeLabel, "", 32, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
                 size: new Vector2(-16, 0), bold: true, overflow: TextOverflow.Overflow,
-                color: sprite == ResourcePaths.BadgeTag ? Ink : Color.White);
+                color: sprite == ResourcePaths.BadgeTag ? SceneColors.Ink : Color.White);
             return badge.Owner;
         }
         m._pushCount = Badge(SceneNames.BadgePush, ResourcePaths.BadgeTag);

@@ -8,7 +8,6 @@ namespace Matgo.Game.Scenes.Table;
 /// <summary>The table's decorations: the draw pile, the next-card view, the gauge, the marks, the shuffle, the landing particles.</summary>
 public static class TableDecorBuilder
 {
-    private static readonly Color Cream = new(1f, 0.95f, 0.82f);
     private static readonly Color Shade = new(0f, 0f, 0f, 0.45f);
 
     /// <summary>The draw pile (tap it in your turn to see the next card), the gauge on its left, the next card on its right.</summary>
@@ -25,7 +24,7 @@ public static class TableDecorBuilder
         var next = SceneKit.Image(root, SceneNames.NextCardView, ResourcePaths.PanelDark, anchor: SceneKit.BottomLeft,
             position: TableLayout.NextCard, size: TableLayout.NextCardPanel, color: Shade, sliced: true, sliceScale: 0.5f, active: false);
         SceneKit.Text(next.Owner, "Caption", "다음 패", 34, anchor: SceneKit.Left, pivot: SceneKit.Left,
-            position: new Vector2(20, 0), size: new Vector2(110, 200), color: Cream, bold: true, overflow: TextOverflow.Wrap);
+            position: new Vector2(20, 0), size: new Vector2(110, 200), color: SceneColors.Cream, bold: true, overflow: TextOverflow.Wrap);
         table._viewGiriCardObject = next.Owner;
         table._viewGiriCardImage = SceneKit.Image(next.Owner, SceneNames.NextCardPicture, ResourcePaths.Card(0),
             anchor: SceneKit.Right, pivot: SceneKit.Right, position: new Vector2(-14, 0), size: CardTemplates.CardSize * 0.6f);
@@ -46,7 +45,7 @@ public static class TableDecorBuilder
         table._bigStageNeedle = SceneKit.Image(gauge, SceneNames.BigStageNeedle, ResourcePaths.GaugeNeedle,
             position: new Vector2(640 * (0.2f - 0.5f), 0));
         SceneKit.Text(gauge, "Caption", "대박 스테이지", 40, position: new Vector2(0, -84), size: new Vector2(640, 56),
-            color: Cream, bold: true);
+            color: SceneColors.Cream, bold: true);
 
         var marker = SceneKit.Button(root, SceneNames.BigChanceMarker, engine.Button_DizzyChange, ResourcePaths.BigChanceMarker,
             anchor: SceneKit.BottomLeft, position: TableLayout.BigChance, scale: TableLayout.BigChanceScale, active: false);
@@ -54,7 +53,7 @@ public static class TableDecorBuilder
 
         var readout = SceneKit.Node(root, SceneNames.BigChanceReadout, anchor: SceneKit.BottomLeft,
             position: TableLayout.BigChance, size: new Vector2(340, 150), scale: TableLayout.BigChanceScale, active: false);
-        SceneKit.Text(readout, "Times", "×", 110, position: new Vector2(-120, 0), size: new Vector2(100, 150), color: Cream, bold: true);
+        SceneKit.Text(readout, "Times", "×", 110, position: new Vector2(-120, 0), size: new Vector2(100, 150), color: SceneColors.Cream, bold: true);
         for (int i = 0; i < table._bigChanceDigits.Length; i++)
             table._bigChanceDigits[i] = SceneKit.Image(readout, SceneNames.BigChanceDigitPrefix + i, ResourcePaths.GoNumber(0),
                 position: new Vector2(-20 + 100 * i, 0));
@@ -88,24 +87,8 @@ public static class TableDecorBuilder
     }
 
     private static SceneObject Particles(SceneObject templates, int kind, string sprite, int burst, float speedMin, float speedMax,
-        float lifeMin, float lifeMax, float startSize, float endSize, Color start, Color end)
-    {
-        var o = SceneKit.Node(templates, SceneNames.LandingParticlePrefix + kind, size: new Vector2(10, 10), active: false);
-        var emitter = o.AddComponent<ParticleEmitter>();
-        emitter.SpritePath = sprite;
-        emitter.Burst = burst;
-        emitter.Duration = 0.05f;
-        emitter.SpeedMin = speedMin;
-        emitter.SpeedMax = speedMax;
-        emitter.LifetimeMin = lifeMin;
-        emitter.LifetimeMax = lifeMax;
-        emitter.StartSize = startSize;
-        emitter.EndSize = endSize;
-        emitter.StartColor = start;
-        emitter.EndColor = end;
-        emitter.Gravity = new Vector2(0, -300);
-        emitter.PlayOnEnable = true;
-        emitter.DestroyOnFinish = true;
-        return o;
-    }
+        float lifeMin, float lifeMax, float startSize, float endSize, Color start, Color end) =>
+        SceneKit.Burst(templates, SceneNames.LandingParticlePrefix + kind, sprite, burst, start, end, duration: 0.05f,
+            lifeMin: lifeMin, lifeMax: lifeMax, speedMin: speedMin, speedMax: speedMax, gravity: -300f, spin: 0f,
+            startSize: startSize, endSize: endSize, destroyOnFinish: true, active: false).Owner;
 }

@@ -9,9 +9,10 @@ namespace Matgo.Game.Scenes.Table;
 /// <summary>
 /// Desktop play on the table: hovering one of the user's hand cards in the user's turn lights the floor cards
 /// it would take; number keys 1 to 0 play hand slots 1 to 10; Left and Right answer the two-card question;
-/// Enter and Escape answer Go and Stop. A key presses the very control its click would (found by name, pressed
-/// only where a click at its centre would land, so a covering popup or blocker stops it, and the control's own
-/// guards decide the rest), and one key a frame at most.
+/// Enter and Escape answer Go and Stop. A number key plays nothing while an effect, question or notice is up
+/// over the table; an answer key presses the very button its click would (the shown one of that name, pressed
+/// only where a click at its centre would land, so a covering popup or blocker stops it, and the popup's own
+/// guards decide the rest: one answer per question). One key a frame at most.
 /// </summary>
 public sealed class TableInput : Behaviour
 {
@@ -22,6 +23,8 @@ public sealed class TableInput : Behaviour
     private IMatgoRules? Rules => Owner.GetComponent<IMatgoRules>();
 
     private SceneTable? Table => Owner.GetComponent<SceneTable>();
+
+    private bool OverlayOpen => Owner.GetComponent<GameScreenManager>() is { OverlayOpen: true };
 
     /// <summary>The cards lit by the hover now (the hovered hand card first).</summary>
     public IReadOnlyList<CardManager> Lit => _lit;
@@ -37,7 +40,7 @@ public sealed class TableInput : Behaviour
     {
         var input = Stage.Input;
         var state = rules.S.ingameState;
-        if (state == InGameState.InGame_User)
+        if (state == InGameState.InGame_User && !OverlayOpen)
         {
             for (int slot = 0; slot < SlotKeys.Length; slot++)
             {
@@ -86,7 +89,7 @@ public sealed class TableInput : Behaviour
     private void Hover(IMatgoRules rules, SceneTable table)
     {
         CardManager? hovered = null;
-        if (rules.S.ingameState == InGameState.InGame_User
+        if (rules.S.ingameState == InGameState.InGame_User && !OverlayOpen
             && Stage.Input.HitTest(Stage.Input.PointerPosition)?.GetComponentInParent<CardManager>() is
                 { gameCardStatus: GameCardStatus.GameCard_HandHero, IsDestroyed: false } card)
             hovered = card;

@@ -2,14 +2,15 @@ using System.Numerics;
 using Matgo.Engine;
 using Matgo.Engine.Scene;
 using Matgo.Game.Game;
+using Matgo.Game.Scenes.Overlays;
 using static Matgo.Game.Common.GlobalData;
 
 namespace Matgo.Game.Scenes.Table;
 
 /// <summary>
 /// Builds the table screen "008_GameScreen": the rules, the hub and the table on one object; under it the
-/// table's visual root (felt, parent areas, draw pile, gauge, score displays, marks), then the detail view,
-/// the hand's result and the keyboard and hover play. The rules are bound to the live state.
+/// table's visual root (felt, parent areas, draw pile, gauge, score displays, marks), the effects and questions
+/// over it, then the detail view, the hand's result and the keyboard and hover play. The rules are bound to the live state.
 /// </summary>
 public static class TableSceneBuilder
 {
@@ -47,6 +48,11 @@ public static class TableSceneBuilder
         }
         table._parents_Throw = SceneKit.Fill(root, SceneNames.ThrowArea);
         TableDecorBuilder.BuildShuffle(root, table);
+
+        TableOverlaysBuilder.Build(screen, hub);
+        // The kiss and the bomb open where the card landed, a point of the floor area.
+        hub._kissEffectManager!.actionSpace = table._parents_Floor;
+        hub._bombEffectManager!.actionSpace = table._parents_Floor;
 
         hub._detailViewManager = DetailViewBuilder.Build(screen);
         hub._handResult = HandResultBuilder.Build(screen, hub, table);
