@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
-using System.Text;
 using Matgo.Art.Rendering;
+using System.Text;
 using Matgo.Engine.Logging;
 
 namespace Matgo.Art.Catalogue;
@@ -78,6 +77,6 @@ public sealed class SoundCache
         var method = sound.Synthesize.Method;
         var text = string.Join('\n', "matgo-sound", sound.Path, sound.Version, sound.IsMusic ? "music" : "effect", BuildStamp,
             method.Module.ModuleVersionId.ToString("N"), method.DeclaringType?.FullName ?? "", method.Name);
-        return SHA256.HashData(Encoding.UTF8.GetBytes(text))[..PcmFile.KeySize];
+        return ContentHash.Of(Encoding.UTF8.GetBytes(text))[..PcmFile.KeySize];
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
 using System.Text;
 using Matgo.Art.Catalogue;
 using Matgo.Art.Text;
@@ -81,24 +80,24 @@ public sealed class ArtCache
     /// <summary>The content hash naming the picture's cache file.</summary>
     public static string KeyOf(ArtImage image)
     {
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var sha = new ContentHash();
         var text = string.Join('\n', "matgo-art", image.Path, image.PixelWidth, image.PixelHeight,
             image.Width, image.Height, image.PixelsPerUnit.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
             image.Version, BuildStamp.Value, image.SourceFile ?? "");
-        sha.AppendData(Encoding.UTF8.GetBytes(text));
+        sha.Append(Encoding.UTF8.GetBytes(text));
         if (image.SourceFile is { } source)
         {
             try
             {
-                sha.AppendData(File.ReadAllBytes(ArtAssets.PathOf(source)));
+                sha.Append(File.ReadAllBytes(ArtAssets.PathOf(source)));
             }
             catch (IOException)
             {
-                sha.AppendData("missing"u8);
+                sha.Append("missing"u8);
             }
         }
 
-        return Convert.ToHexStringLower(sha.GetHashAndReset(), 0, 20);
+        return Convert.ToHexStringLower(sha.Finish());
     }
 
     private ArtRaster? TryRead(string file, ArtImage image)
@@ -124,7 +123,7 @@ public sealed class ArtCache
         try
         {
             foreach (var font in Directory.GetFiles(ArtFonts.FontsFolder).OrderBy(f => f, StringComparer.Ordinal))
-                sb.Append(';').Append(Path.GetFileName(font)).Append('=').Append(Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(font)), 0, 8));
+                sb.Append(';').Append(Path.GetFileName(font)).Append('=').Append(Convert.ToHexStringLower(ContentHash.Of(File.ReadAllBytes(font)), 0, 8));
         }
         catch (IOException e)
         {
