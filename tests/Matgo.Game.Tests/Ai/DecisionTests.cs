@@ -104,6 +104,54 @@ public sealed class DecisionTests : GameTest
     }
 
     [Theory]
+    [InlineData(4, 2)]
+    [InlineData(5, 4)]
+    [InlineData(6, 10)]
+    [InlineData(11, 10)]
+    public void A_go_under_threat_is_one_draw_over_its_range_and_goes_on_zero(int oppTotal, int range)
+    {
+        var t = new ScoringTable();
+        t.S.score_save[0, 0] = oppTotal;
+        for (int seed = 0; seed < 40; seed++)
+        {
+            t.S.random = new GameRandom((ulong)seed);
+            var expected = t.S.random.Clone();
+            bool go = expected.getRandomInt(0, range) == 0;
+            Assert.Equal(go, t.Rules.ai_GoStop(1));
+            Assert.Equal(expected.NextUInt(), t.S.random.NextUInt()); // that draw and no other
+        }
+    }
+
+    [Fact]
+    public void A_go_without_threat_draws_nothing()
+    {
+        var t = new ScoringTable(seed: 3);
+        t.S.score_save[0, 0] = 2;
+        t.S.goCount[0] = 1;
+        var before = t.S.random.Clone();
+        Assert.True(t.Rules.ai_GoStop(1));
+        Assert.Equal(before.NextUInt(), t.S.random.NextUInt());
+    }
+
+    [Fact]
+    public void A_tie_between_two_floor_cards_is_one_draw_of_zero_or_one_that_decides_it()
+    {
+        var t = AiTable.With([], [42, 43]);
+        var answerOf = new Dictionary<int, bool>();
+        for (int seed = 0; seed < 64; seed++)
+        {
+            t.S.random = new GameRandom((ulong)seed);
+            var expected = t.S.random.Clone();
+            int draw = expected.getRandomInt(0, 2);
+            bool second = t.Rules.ai_SamePae(0, 1);
+            Assert.Equal(expected.NextUInt(), t.S.random.NextUInt());
+            if (!answerOf.TryAdd(draw, second)) Assert.Equal(answerOf[draw], second); // the same draw, the same card
+        }
+        Assert.Equal(2, answerOf.Count);
+        Assert.NotEqual(answerOf[0], answerOf[1]);
+    }
+
+    [Theory]
     [InlineData(7, new int[0], 5, false)]         // seven tens: it stays a ten
     [InlineData(8, new int[0], 0, false)]
     [InlineData(6, new int[0], 2, true)]          // six tens and an opponent with two: blood

@@ -58,6 +58,28 @@ public sealed class MissionTests : GameTest
         Assert.InRange(mainFactors[5], 340, 460);
     }
 
+    [Theory]
+    [InlineData(0ul)]
+    [InlineData(1ul)]
+    [InlineData(77ul)]
+    [InlineData(123456789ul)]
+    public void The_draw_takes_month_main_factor_sub_set_and_sub_factor_in_that_order(ulong seed)
+    {
+        var t = new ScoringTable(seed);
+        var expected = t.S.random.Clone();
+        int month = expected.getRandomInt(0, 12);
+        int d = expected.getRandomInt(0, 100);
+        int e = expected.getRandomInt(0, 100);
+        int subFactor = expected.getRandomInt(2, 4);
+
+        t.Rules.setMission();
+        Assert.Equal(4 * month, t.S.mission_main[0, 0]);
+        Assert.Equal(d < 35 ? 3 : d < 80 ? 4 : 5, t.S.m_mission_double[0]);
+        Assert.Equal(SubSets[e / 20], new[] { t.S.mission_sub[0, 0], t.S.mission_sub[1, 0], t.S.mission_sub[2, 0] });
+        Assert.Equal(subFactor, t.S.s_mission_double[0]);
+        Assert.Equal(expected.NextUInt(), t.S.random.NextUInt()); // four draws, no more
+    }
+
     [Fact]
     public void The_draw_uses_the_tables_random_numbers_only()
     {

@@ -67,6 +67,29 @@ public sealed class ScoreDetailTests : GameTest
             t.Rules.getScoreDetail(0));
     }
 
+    [Theory]
+    [InlineData(0, "피 7점")]                   // a loser with no blood at all
+    [InlineData(1, "피 7점\r\n피박 x2배 ")]
+    [InlineData(7, "피 7점\r\n피박 x2배 ")]
+    [InlineData(8, "피 7점")]
+    public void Pi_bak_is_listed_against_a_loser_with_one_to_seven_blood(int loserBlood, string text)
+    {
+        // 41, 47, 48, 49 and eight singles: blood value 16, seven points on blood alone.
+        var t = new ScoringTable().Capture(0, [41, 47, 48, 49, .. ScoringTable.SinglesFrom(0, 8)]);
+        t.Capture(1, ScoringTable.SinglesFrom(8, loserBlood));
+        t.Score(0);
+        Assert.Equal(text, t.Rules.getScoreDetail(0));
+    }
+
+    [Fact]
+    public void Pi_bak_is_not_listed_below_seven_points_whatever_the_column_kept()
+    {
+        var t = new ScoringTable().Capture(0, ScoringTable.SinglesFrom(0, 10)).Capture(1, 42, 43);
+        t.S.double_check[1, 3] = 2;
+        t.Score(0);
+        Assert.Equal("피 1점", t.Rules.getScoreDetail(0));
+    }
+
     [Fact]
     public void Go_bak_is_listed_from_seven_points_and_meong_bak_always()
     {
