@@ -14,7 +14,6 @@ using Matgo.Engine;
 using Matgo.Engine.Prefs;
 using Matgo.Engine.Resources;
 using Matgo.Engine.Timing;
-using Matgo.Desktop.Demo;
 
 
 namespace Matgo.Desktop;
@@ -76,7 +75,7 @@ public static class DesktopApp
                 CatchCallbackErrors = true,
             };
             Matgo.Game.Common.GameBoot.Install(stage, storeTask.Result, options.Seed);
-            DemoScene.Build(stage, options.Seed ?? Environment.TickCount);
+            Matgo.Game.Common.GameBoot.OpenFirstScreen(stage);
             return stage;
         }, TaskScheduler.Default);
 

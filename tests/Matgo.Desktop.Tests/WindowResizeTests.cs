@@ -8,9 +8,11 @@ public class WindowResizeTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
-    // The window's ground (the demo table's rim) and the masks beside the canvas.
-    private static readonly (int R, int G, int B) Ground = (31, 92, 61);
+    // The masks beside the canvas.
     private static readonly (int R, int G, int B) Mask = (0, 0, 0);
+
+    /// <summary>The table's felt: a green, darker towards its edges.</summary>
+    private static bool IsFelt((int R, int G, int B) c) => c.G > c.R + 10 && c.G > c.B && c.G > 25;
 
     [SkippableFact]
     public void A_tap_of_F11_on_a_resting_table_redraws_the_canvas_letterboxed_to_the_full_screen()
@@ -20,9 +22,9 @@ public class WindowResizeTests
             "xdotool is not installed (apt install xdotool)");
         using var temp = new TempFolder();
         using var game = GameProcess.Start(["--data-dir", temp.File("data"), "--seed", "1"]);
-        Assert.True(game.WaitForOutput("demo: the cards rest", Limit), "the demo never came to rest; output:\n" + game.Output);
+        Assert.True(game.WaitForOutput("table: the user's turn", Limit), "the table never waited for the user; output:\n" + game.Output);
         var window = Assert.Single(X11Windows.WindowsOfProcess(game.Id));
-        Thread.Sleep(700); // the gauge's last fill and the settling frames, then the loop waits for events
+        Thread.Sleep(700); // the last landing and the settling frames, then the loop waits for events
 
         X11Keyboard.Tap(window, "F11");
         Assert.True(game.WaitForOutput("window: fullscreen", Limit), "F11 did nothing; output:\n" + game.Output);
@@ -36,9 +38,9 @@ public class WindowResizeTests
         Assert.Equal(Mask, seen.At((int)(fit.OffsetX / 2), y));
         Assert.Equal(Mask, seen.At((int)(fit.OffsetX / 2), 3));
         Assert.Equal(Mask, seen.At(seen.Width - 1 - (int)(fit.OffsetX / 2), y));
-        // Just inside the canvas's top edge and its left edge lies the table's rim.
-        Assert.Equal(Ground, seen.At(seen.Width / 2, 3));
-        Assert.Equal(Ground, seen.At((int)fit.OffsetX + 4, y));
+        // Just inside the canvas's top edge and its left edge lies the table's felt.
+        Assert.True(IsFelt(seen.At(seen.Width / 2, 3)), $"top edge {seen.At(seen.Width / 2, 3)} is not the felt");
+        Assert.True(IsFelt(seen.At((int)fit.OffsetX + 4, y)), $"left edge {seen.At((int)fit.OffsetX + 4, y)} is not the felt");
 
         X11Windows.RequestClose(window);
         Assert.Equal(0, game.WaitForExit(Limit));

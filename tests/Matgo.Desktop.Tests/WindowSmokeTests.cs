@@ -77,31 +77,6 @@ public class WindowSmokeTests
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int signal);
 
-    [SkippableFact]
-    public void A_real_click_on_the_button_presses_it_and_one_on_the_table_does_not()
-    {
-        Display.Require();
-        Skip.IfNot(X11Pointer.Available || Environment.GetEnvironmentVariable("MATGO_REQUIRE_DISPLAY") == "1",
-            "xdotool is not installed (apt install xdotool)");
-        using var temp = new TempFolder();
-        using var game = GameProcess.Start(["--data-dir", temp.File("data"), "--seed", "1"]);
-        Assert.True(game.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + game.Output);
-        var window = Assert.Single(Matgo.Desktop.Window.X11Windows.WindowsOfProcess(game.Id));
-        var size = System.Text.RegularExpressions.Regex.Match(game.Output, @"window: (\d+) x (\d+)");
-        var fit = Matgo.Desktop.Window.CanvasFit.Compute(int.Parse(size.Groups[1].Value), int.Parse(size.Groups[2].Value));
-
-        var table = fit.CanvasToScreen(new System.Numerics.Vector2(720, 1500));
-        X11Pointer.Click(window, (int)table.X, (int)table.Y);
-        var button = fit.CanvasToScreen(Matgo.Desktop.Demo.DemoScene.ButtonCentre);
-        X11Pointer.Click(window, (int)button.X, (int)button.Y);
-
-        Assert.True(game.WaitForOutput("demo: button pressed (1)", Limit), "the click did not reach the button; output:\n" + game.Output);
-        Thread.Sleep(300);
-        Assert.DoesNotContain("demo: button pressed (2)", game.Output);
-        Matgo.Desktop.Window.X11Windows.RequestClose(window);
-        Assert.Equal(0, game.WaitForExit(Limit));
-    }
-
     [Fact]
     public void Without_a_display_the_game_says_so_and_exits_without_crashing()
     {

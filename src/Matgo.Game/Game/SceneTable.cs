@@ -92,7 +92,34 @@ public sealed partial class SceneTable : Behaviour, ITableScene
     /// <summary>Timed continuations of the rules still waiting.</summary>
     public int PendingCount => _pending.Count(static c => c.IsPending);
 
-    public void AwaitUserPlay() => EngineLog.Line("table: the user's turn");
+    /// <summary>
+    /// The user's turn: a log line, and at the first turn of a hand the cards it was dealt and the floor (the
+    /// same for the same --seed), so a hand seen in the window can be laid out again.
+    /// </summary>
+    public void AwaitUserPlay()
+    {
+        if (GetComponent<IMatgoRules>() is { S: var s } && s.handSerial != _loggedHand)
+        {
+            _loggedHand = s.handSerial;
+            EngineLog.Line("table: new hand; " + DealtLine(s));
+        }
+        EngineLog.Line("table: the user's turn");
+    }
+
+    private int _loggedHand = -1;
+
+    /// <summary>"your cards a b c ...; floor d e f ..." of the state now.</summary>
+    public static string DealtLine(MatgoState s)
+    {
+        var hand = new List<int>();
+        for (int slot = 0; slot < 10; slot++)
+            if (s.player_Card[0, slot] != MatgoState.Empty) hand.Add(s.player_Card[0, slot]);
+        var floor = new List<int>();
+        foreach (var card in s.floor_Card)
+            if (card != MatgoState.Empty) floor.Add(card);
+        floor.Sort();
+        return "your cards " + string.Join(' ', hand) + "; floor " + string.Join(' ', floor);
+    }
 
     public void PlaySound(string path)
     {
