@@ -325,6 +325,26 @@ public sealed class Stage
     public double? NextDueIn => Scheduler.NextDueIn;
 
     /// <summary>
+    /// Seconds until something finite next happens by itself: a timed continuation falls due, a finite tween or a
+    /// clip that ends by itself ends (0 when input, a Start or a destruction waits); null when nothing will. A
+    /// headless run can step by this much at a time and see every completion and continuation in its order.
+    /// </summary>
+    public double? NextEventIn
+    {
+        get
+        {
+            if (Input.HasQueued || _toDestroy.Count > 0) return 0;
+            foreach (var b in _behaviours)
+                if (!b.Started && b.IsActiveAndEnabled) return 0;
+            double? soonest = Scheduler.NextDueIn;
+            if (Tweens.NextEndIn(Time) is { } tween && (soonest == null || tween < soonest)) soonest = tween;
+            foreach (var a in _animators)
+                if (a.EndIn is { } clip && (soonest == null || clip < soonest)) soonest = clip;
+            return soonest;
+        }
+    }
+
+    /// <summary>
     /// Seconds until the window should next step and draw while nothing animates: the next timed continuation,
     /// or the next redraw an ambient tween asks for, whichever comes first; null when neither waits.
     /// </summary>

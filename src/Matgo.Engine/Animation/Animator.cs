@@ -116,6 +116,17 @@ public sealed class Animator : Component
         PlayId = 0;
     }
 
+    /// <summary>Seconds until a clip that ends by itself reaches its end, or null (nothing plays, or it loops).</summary>
+    internal double? EndIn
+    {
+        get
+        {
+            var clip = _clip;
+            if (clip == null || clip.Loop) return null;
+            return Math.Max(0, (clip.Length - _time) / Math.Max(Speed, 1e-6f));
+        }
+    }
+
     /// <summary>Advances the clip; false when nothing plays any more.</summary>
     internal bool Advance(float dt, long step)
     {

@@ -103,6 +103,19 @@ public sealed class TweenRunner
         }
     }
 
+    /// <summary>Seconds from <paramref name="now"/> until the soonest live finite tween ends, or null when none runs.</summary>
+    internal double? NextEndIn(double now)
+    {
+        double? soonest = null;
+        foreach (var t in _tweens)
+        {
+            if (!t.IsActive || t.IsEndless) continue;
+            double end = t.CreatedAt + t.Delay + (double)t.Duration * Math.Max(1, t.Loops) - now;
+            if (soonest == null || end < soonest) soonest = end;
+        }
+        return soonest is { } s ? Math.Max(0, s) : null;
+    }
+
     /// <summary>Kills every tween whose target is <paramref name="target"/>; returns how many.</summary>
     public int Kill(SceneObject target)
     {
