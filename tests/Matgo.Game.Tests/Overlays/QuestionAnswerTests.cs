@@ -246,6 +246,26 @@ public sealed class QuestionAnswerTests : GameTest
         Assert.Equal(1, _table.Count("Button_Nine_Select_Blood"));
     }
 
+    [Theory]
+    [InlineData("two cards")]
+    [InlineData("president")]
+    public void Once_a_popup_was_hidden_the_return_button_brings_back_the_question_of_the_state_from_its_table_view(string question)
+    {
+        _table.Hub.HidePopup();
+        var popup = (TableViewPopup)Open(question);
+        _table.RunUntilIdle();
+        popup.Button_FloorView();
+        Assert.False(popup._selectPopup!.ActiveSelf);
+
+        _table.Hub.Button_ShowPopup();
+
+        Assert.True(popup._selectPopup.ActiveSelf);
+        Assert.True(popup._popupBlock!.ActiveSelf);
+        Assert.False(popup._floorView!.ActiveSelf);
+        Assert.False(_table.Hub.buttonShowPopup!.ActiveSelf);
+        Assert.True(_table.Hub._isHide);
+    }
+
     [Fact]
     public void The_return_button_does_nothing_before_any_popup_was_hidden()
     {

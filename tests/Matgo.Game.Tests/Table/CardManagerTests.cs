@@ -157,6 +157,19 @@ public sealed class CardManagerTests : GameTest
     }
 
     [Fact]
+    public void The_random_turn_starts_at_once_while_the_move_waits_for_its_delay()
+    {
+        var card = _t.Card(TableArea.Floor, Vector3.Zero, 12, 3, GameCardStatus.GameCard_Floor);
+        var angle = Rules.Random.Clone().getRandomFloat(-15f, 15f);
+        card.CardMove(new Vector3(50, 0, 0), 0.1f, 0f, 0.5f, EventCallBack.CallBack_BombCard);
+        _t.Run(0.2);
+        Assert.Equal(angle, card.Transform.LocalRotation, 3);
+        Assert.Equal(Vector3.Zero, card.Transform.LocalPosition);
+        _t.Run(0.5);
+        Assert.Equal(new Vector3(50, 0, 0), card.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void The_replacement_card_is_full_size_as_soon_as_its_move_starts()
     {
         var card = _t.Card(TableArea.Throw, Vector3.Zero, 12, 0, GameCardStatus.GameCard_EatHero);

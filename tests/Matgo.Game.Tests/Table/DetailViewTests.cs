@@ -73,6 +73,27 @@ public sealed class DetailViewTests : GameTest
         Assert.Empty(_t.Stage.Resources.MissingPaths);
     }
 
+    [Theory]
+    // stored characters -> the user's art smiles always, the opponent's only when she is a woman
+    [InlineData(2, 3, false)]
+    [InlineData(1, 6, true)]
+    [InlineData(7, 1, false)]
+    public void The_users_character_smiles_and_the_opponent_only_when_female(int hero, int enemy, bool enemySmiles)
+    {
+        var store = GlobalData.Instance._dataManager!;
+        store.setData("myHero", hero);
+        store.setData("vsEnemy", enemy);
+
+        Open();
+
+        Assert.True(Smiling(View._retHero!));
+        Assert.Equal(enemySmiles, Smiling(View._retEnemy!));
+        Assert.Equal(new Vector3(2.2f, 2.2f, 1), View._retEnemy!.Transform.LocalScale);
+    }
+
+    private static bool Smiling(Matgo.Engine.Scene.SceneObject art) =>
+        (art.FindChild("_exp_Smile") ?? art.FindChild("_exp_smile"))!.ActiveSelf;
+
     private static List<string> Names(Matgo.Engine.Scene.SceneObject container) =>
         Enumerable.Range(0, container.ChildCount).Select(container.GetChild).Where(c => !c.IsDestroyed).Select(c => c.Name).ToList();
 

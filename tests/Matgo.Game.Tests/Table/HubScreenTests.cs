@@ -30,6 +30,18 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
+    public void The_first_ppeok_notice_shakes_the_floor_as_it_opens()
+    {
+        var table = _t.Hub._gameScreen!.Transform;
+        _t.Hub.popupFirstFuckActive(0, 0);
+        _t.Run(0.13);
+        Assert.NotEqual(Vector2.Zero, table.AnchoredPosition);
+        Assert.True(_t.Hub._popup_Fuck_Manager!.IsOpen);
+        _t.Run(2);
+        Assert.Equal(Vector2.Zero, table.AnchoredPosition);
+    }
+
+    [Fact]
     public void The_shake_moves_whole_units_only()
     {
         var table = _t.Hub._gameScreen!.Transform;

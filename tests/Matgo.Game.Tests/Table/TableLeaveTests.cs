@@ -10,7 +10,7 @@ namespace Matgo.Game.Tests.Table;
 /// </summary>
 public sealed class TableLeaveTests : GameTest
 {
-    public enum Moment { CardInFlight, QuestionOpen }
+    public enum Moment { CardInFlight, QuestionOpen, RulesWaiting }
 
     private static TestTable At(Moment moment)
     {
@@ -26,6 +26,12 @@ public sealed class TableLeaveTests : GameTest
         var t = TestTable.Deal(7);
         Assert.Equal(TableWait.UserTurn, t.RunUntilWaiting());
         t.PlayFirstCard();
+        if (moment == Moment.RulesWaiting)
+        {
+            // the rules' own wait (after a capture, before the turn goes on), not a card's move
+            t.Stage.RunUntil(() => t.Table.PendingCount > 0, 30, step: 1f / 60f);
+            return t;
+        }
         t.Run(0.05);
         Assert.True(t.Stage.HasPendingWork);
         return t;
@@ -45,6 +51,7 @@ public sealed class TableLeaveTests : GameTest
     [Theory]
     [InlineData(Moment.CardInFlight)]
     [InlineData(Moment.QuestionOpen)]
+    [InlineData(Moment.RulesWaiting)]
     public void Leaving_mid_chain_stops_the_hand_for_good(Moment moment)
     {
         var t = At(moment);
@@ -68,6 +75,7 @@ public sealed class TableLeaveTests : GameTest
     [Theory]
     [InlineData(Moment.CardInFlight)]
     [InlineData(Moment.QuestionOpen)]
+    [InlineData(Moment.RulesWaiting)]
     public void Dealing_again_mid_chain_starts_a_clean_hand(Moment moment)
     {
         var t = At(moment);

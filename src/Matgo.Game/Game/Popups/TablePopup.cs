@@ -21,10 +21,14 @@ public abstract class TablePopup : TableOverlay
 
     public bool _isTouch;
 
+    // The frame step in which the current opening was shown (-1: shown outside a step).
+    private long _shownInStep = -1;
+
     /// <summary>Shows the panel and the popup; animated: disarmed until the opening animation ends, else armed at once.</summary>
     protected void ShowPopup(bool animate, Action? afterOpening = null)
     {
         int opening = Opening;
+        _shownInStep = Stage.InStep ? Stage.StepIndex : -1;
         _popupBlock?.SetActive(true);
         SetActive(true);
         if (!animate || _popupPanel == null)
@@ -47,10 +51,13 @@ public abstract class TablePopup : TableOverlay
     /// <summary>
     /// Takes the answer of this opening: false when the popup is not open, already answered, or (with
     /// <paramref name="guarded"/>) not armed yet. The first answer ends the opening, so a second does nothing.
+    /// A press in the frame that showed the question was meant for what was up before it (an earlier
+    /// question answered by a click and a key in one frame), so it does nothing either.
     /// </summary>
     protected bool TakeAnswer(bool guarded)
     {
         if (!IsOpen || (guarded && !_isTouch)) return false;
+        if (Stage.InStep && Stage.StepIndex == _shownInStep) return false;
         EndOpening();
         _isTouch = false;
         return true;
