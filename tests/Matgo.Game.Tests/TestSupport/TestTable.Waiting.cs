@@ -44,7 +44,7 @@ public sealed partial class TestTable
                     $"the table is stuck in {S.ingameState} (effect {S.inGameEffect}) with nothing pending and nothing to answer");
             if (Stage.Time >= end)
                 throw new TimeoutException($"the table did not wait for the player within {limitSeconds} s (state {S.ingameState}): {Stage.DescribePending()}");
-            Stage.Step(1f / 60f);
+            Stage.Step(NextStep());
         }
     }
 

@@ -39,8 +39,11 @@ public sealed partial class BareTable
     }
 
     /// <summary>The floor row of the pending two-card choice (the played card's first), or 99.</summary>
-    public int PendingTwoCardRow =>
-        S.throwPae[2] == 1 ? S.throwPae[1] : S.giriPae[2] == 1 ? S.giriPae[1] : MatgoState.Empty;
+    public int PendingTwoCardRow => TwoCardRow(S);
+
+    /// <summary>The floor row of the two-card choice pending in <paramref name="s"/>, or 99.</summary>
+    public static int TwoCardRow(MatgoState s) =>
+        s.throwPae[2] == 1 ? s.throwPae[1] : s.giriPae[2] == 1 ? s.giriPae[1] : MatgoState.Empty;
 
     /// <summary>The hand slot of the card whose shake is asked.</summary>
     public int PendingShakeIndex => _askShakeIndex;

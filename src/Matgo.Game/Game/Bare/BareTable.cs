@@ -10,7 +10,7 @@ namespace Matgo.Game.Game.Bare;
 /// the caller. Tests read like table tests (Deal, RunUntilWaiting, Play, Answer..., assert); the simulator and a
 /// searching player run thousands of hands on it. It never touches the live table's state.
 /// </summary>
-public sealed partial class BareTable : ITableScene
+public sealed partial class BareTable : ITableScene, ISoakTable
 {
     private enum JobKind : byte
     {

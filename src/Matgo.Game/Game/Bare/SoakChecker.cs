@@ -9,7 +9,7 @@ public sealed partial class SoakChecker : IRulesProbe
 {
     private static readonly int EventKinds = Enum.GetValues<RulesEvent>().Length;
 
-    private readonly BareTable _table;
+    private readonly ISoakTable _table;
     private readonly int[] _handCounts = new int[EventKinds];
     private readonly int[,] _bombs = new int[2, 3]; // per player: bombs, small bombs, dummies played
     private readonly bool[] _dealCaptured = new bool[MatgoState.CardCount];
@@ -29,7 +29,7 @@ public sealed partial class SoakChecker : IRulesProbe
     /// <summary>The hand number shown in failures.</summary>
     public int Hand { get; set; }
 
-    public SoakChecker(BareTable table)
+    public SoakChecker(ISoakTable table)
     {
         _table = table;
         table.Engine.probe = this;
