@@ -43,14 +43,19 @@ public sealed partial class SceneTable
         needle.AnchoredPosition = new System.Numerics.Vector2(_bigStageWidth * (fill - 0.5f), needle.AnchoredPosition.Y);
         _bigStageNeedle.Owner.KillTweens();
         _bigStageNeedle.Color = Color.White;
-        _bigStageNeedle.ColorTo(NeedleRed, NeedleHalfCycle[step]).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        // A slow blink: the window redraws for it a few times a second, not every frame.
+        _bigStageNeedle.ColorTo(NeedleRed, NeedleHalfCycle[step]).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo)
+            .SetAmbient(BlinkRedraws(NeedleHalfCycle[step]));
 
         if (step != FullStep) return;
         var marker = _bigChanceMarker.Owner;
         marker.SetActive(true);
         _bigChanceMarker.Color = Color.White;
-        _bigChanceMarker.FadeTo(0.35f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        _bigChanceMarker.FadeTo(0.35f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetAmbient(BlinkRedraws(0.5f));
     }
+
+    /// <summary>Redraws a second that keep a blink of this half cycle smooth: about 24 per half cycle, 4 to 30.</summary>
+    public static float BlinkRedraws(float halfCycle) => Math.Clamp(24f / halfCycle, 4f, 30f);
 
     public void HideBigChanceMarker()
     {
