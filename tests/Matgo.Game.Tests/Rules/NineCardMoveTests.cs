@@ -1,4 +1,6 @@
+using System.Numerics;
 using Matgo.Game.Game;
+using Matgo.Game.Game.Bare;
 using Matgo.Game.Tests.Rules.Support;
 
 namespace Matgo.Game.Tests.Rules;
@@ -27,9 +29,13 @@ public class NineCardMoveTests : RulesTest
         Assert.Equal(1, S.getCount[0, 4]);
         Assert.Equal(5, S.arrayCardIndex[32, 1]);
         // every object stands beside its card: the moved ten re-made one place to the left
-        Assert.Equal(12, Engine.EatTen[0, 1]!.cardIndex);
+        var ten = (BareCard)Engine.EatTen[0, 1]!;
+        Assert.Equal(12, ten.cardIndex);
+        Assert.Equal((TableArea.EatHero, new Vector3(-423 + 30, 75, 0)), (ten.Area, ten.Position));
         Assert.Null(Engine.EatTen[0, 2]);
-        Assert.Equal(32, Engine.EatBlood[0, 2]!.cardIndex);
+        var blood = (BareCard)Engine.EatBlood[0, 2]!;
+        Assert.Equal(32, blood.cardIndex);
+        Assert.Equal((TableArea.EatHero, new Vector3(230 + 2 * 40, 75, 0)), (blood.Area, blood.Position));
         Engine.PlayerScoreCalculate(0, false);
         Assert.Equal(4, Engine.BloodValue(0));
     }
