@@ -91,4 +91,36 @@ public sealed class EffectMotionTests : GameTest
         RunTo(1.3, start);
         Assert.Equal(1.5f, word.LocalScale.X, 0.001f);
     }
+
+    [Theory]
+    [InlineData("nine")]
+    [InlineData("president")]
+    [InlineData("first ppeok")]
+    [InlineData("drawn hand")]
+    public void A_popup_opens_from_nothing_past_full_size_in_0_05_s_and_is_armed_at_full_size(string popup)
+    {
+        var hub = _table.Hub;
+        Matgo.Game.Game.Popups.TablePopup opened;
+        switch (popup)
+        {
+            case "nine": hub.popupSelectNineActive(); opened = hub._popup_Select_Nine!; break;
+            case "president": hub.Popup_Select_President(0); opened = hub._popup_Select_President!; break;
+            case "first ppeok": hub.popupFirstFuckActive(0, 0); opened = hub._popup_Fuck_Manager!; break;
+            default: hub._popup_NagariInfo_Manager!.PopupInit(); opened = hub._popup_NagariInfo_Manager; break;
+        }
+        var panel = opened._popupPanel!.Transform;
+        Assert.Equal(0f, panel.LocalScale.X);
+        Assert.False(opened._isTouch);
+        double start = _table.Stage.Time;
+        float peak = 0;
+        while (!opened._isTouch && _table.Stage.Time - start < 1)
+        {
+            _table.Stage.Step(0.0025f);
+            peak = MathF.Max(peak, panel.LocalScale.X);
+        }
+
+        Assert.InRange(_table.Stage.Time - start, 0.045, 0.06);
+        Assert.True(peak > 1.02f, "the opening overshoots: peak " + peak);
+        Assert.Equal(1f, panel.LocalScale.X, 0.001f);
+    }
 }

@@ -16,7 +16,7 @@ public sealed class HubLifecycleTests : GameTest
         t.S.winner = 0;
         t.Hub.ResultScreenActive();
         t.Hub.parentCanvas = new Rect(0, 0, 1, 1);
-        t.Hub.buttonShowPopup!.SetActive(true);
+        t.Hub.HidePopup();
         t.Hub._gameScreen!.SetActive(false);
         bool? resultUpAtReset = null;
         t.Recording.OnCall = call =>
@@ -27,7 +27,8 @@ public sealed class HubLifecycleTests : GameTest
         t.Hub.ScreenInit();
 
         Assert.Equal(new Rect(0, 0, t.Stage.CanvasSize.X, t.Stage.CanvasSize.Y), t.Hub.parentCanvas);
-        Assert.False(t.Hub.buttonShowPopup.ActiveSelf);
+        Assert.False(t.Hub.buttonShowPopup!.ActiveSelf);
+        Assert.True(t.Hub._isHide); // set once, kept for good
         Assert.True(t.Hub._gameScreen.ActiveSelf);
         Assert.Equal(1, t.Recording.Count("MatoGameInit"));
         Assert.True(resultUpAtReset);
