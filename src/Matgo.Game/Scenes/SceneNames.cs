@@ -28,6 +28,7 @@ public static class SceneNames
     public const string DrawPileImagePrefix = "floorGiriCardObject_";
     public const string DrawPileButton = "Button_ViewGiriCard";
     public const string NextCardView = "_viewGiriCardObject";
+    public const string MissionButton = "Button_View_Mission";
     public const string NextCardPicture = "NextCard";
     public const string ShuffleImage = "_shuffleAniObject";
     public const string FirstInfoPrefix = "_firstInfo_";

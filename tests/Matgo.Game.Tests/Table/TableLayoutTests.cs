@@ -112,6 +112,7 @@ public sealed class TableLayoutTests : GameTest
             gaugeBox,
             pileBox,
             Box.Of("next card", s.Find(SceneNames.NextCardView)!),
+            Box.Of("mission button", s.Find(SceneNames.MissionButton)!),
         ];
     }
 

@@ -5,12 +5,12 @@ using Matgo.Game.Game;
 
 namespace Matgo.Game.Scenes.Table;
 
-/// <summary>The table's decorations: the draw pile, the next-card view, the gauge, the marks, the shuffle, the landing particles.</summary>
+/// <summary>The table's decorations: the draw pile, the next-card view, the mission button, the gauge, the marks, the shuffle, the landing particles.</summary>
 public static class TableDecorBuilder
 {
     private static readonly Color Shade = new(0f, 0f, 0f, 0.45f);
 
-    /// <summary>The draw pile (tap it in your turn to see the next card), the gauge on its left, the next card on its right.</summary>
+    /// <summary>The draw pile (tap it in your turn to see the next card), the gauge on its left, the next card and the mission button on its right.</summary>
     public static void BuildMiddleBand(SceneObject root, SceneTable table, IMatgoRules engine)
     {
         var pile = SceneKit.Node(root, SceneNames.DrawPile, anchor: SceneKit.BottomLeft, position: TableLayout.DrawPile,
@@ -28,6 +28,11 @@ public static class TableDecorBuilder
         table._viewGiriCardObject = next.Owner;
         table._viewGiriCardImage = SceneKit.Image(next.Owner, SceneNames.NextCardPicture, ResourcePaths.Card(0),
             anchor: SceneKit.Right, pivot: SceneKit.Right, position: new Vector2(-14, 0), size: CardTemplates.CardSize * 0.6f);
+
+        // The hand's missions again (the rules act only in the user's turn).
+        SceneKit.Button(root, SceneNames.MissionButton, engine.Button_View_Mission, ResourcePaths.PanelDark, anchor: SceneKit.BottomLeft,
+            position: TableLayout.MissionButton, size: TableLayout.MissionButtonSize, color: Shade, sliced: true, sliceScale: 0.5f,
+            label: "미션", labelFont: 44);
 
         BuildGauge(root, table, engine);
     }
