@@ -112,4 +112,8 @@ public static class SceneNames
     public const string AnswerRight = "Button_Right";
     public const string AnswerGo = "Button_Go";
     public const string AnswerStop = "Button_Stop";
+    public const string AnswerTen = "Button_Ten";
+    public const string AnswerBlood = "Button_Blood";
+    public const string AnswerShake = "Button_Shake";
+    public const string AnswerNoShake = "Button_No";
 }

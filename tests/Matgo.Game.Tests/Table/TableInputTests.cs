@@ -159,6 +159,35 @@ public sealed class TableInputTests : GameTest
     }
 
     [Theory]
+    [InlineData("nine", Key.Left, "Button_Nine_Select_Ten")]
+    [InlineData("nine", Key.Right, "Button_Nine_Select_Blood")]
+    [InlineData("shake", Key.Left, "ShakeEffectActive(4)")]
+    [InlineData("shake", Key.Right, "noShakeThrow(4)")]
+    [InlineData("president", Key.Left, "StartTheMatgoGamePlay")]
+    [InlineData("president", Key.Right, "Select_President_Stop(0)")]
+    public void Left_and_right_give_the_left_and_right_answer_of_every_two_answer_question_once(string question, Key key, string call)
+    {
+        var hub = _t.Hub;
+        switch (question)
+        {
+            case "nine": hub.popupSelectNineActive(); break;
+            case "shake": hub.popupSelectShake(4, 20, 21, 22); break;
+            default:
+                _t.Recording.Answers["getPresidentCard"] = 5;
+                hub.Popup_Select_President(0);
+                break;
+        }
+        _t.Run(0.5);
+        var before = _t.Recording.Calls.Count;
+
+        _t.Press(key);
+        _t.Press(key);
+        _t.Press(key == Key.Left ? Key.Right : Key.Left);
+
+        Assert.Equal([call], _t.Recording.Calls.Skip(before).Where(c => !c.StartsWith("Show", StringComparison.Ordinal)).ToList());
+    }
+
+    [Theory]
     [InlineData(InGameState.InGame_Select_GOSTOP, Key.Left)]
     [InlineData(InGameState.InGame_Select_GOSTOP, Key.D1)]
     [InlineData(InGameState.InGame_Select_Card, Key.Enter)]

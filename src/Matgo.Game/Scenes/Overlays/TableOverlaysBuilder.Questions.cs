@@ -71,9 +71,9 @@ public static partial class TableOverlaysBuilder
         var size = new Vector2(1100, 1100);
         var frame = SceneKit.Frame(root, "panel", size, "국진(9월 열끗)을\n어떻게 쓸까요?");
         var card = SceneKit.Card(frame, "_carImg", new Vector2(0, 30), 1.1f);
-        SceneKit.Button(frame, "Button_Ten", () => popup?.Button_Ten(), ResourcePaths.ButtonSecondary, position: new Vector2(-250,
+        SceneKit.Button(frame, SceneNames.AnswerTen, () => popup?.Button_Ten(), ResourcePaths.ButtonSecondary, position: new Vector2(-250,
             -390), size: WideButton, sliced: true, label: "열끗으로");
-        SceneKit.Button(frame, "Button_Blood", () => popup?.Button_Blood(), ResourcePaths.ButtonPrimary, position: new Vector2(250,
+        SceneKit.Button(frame, SceneNames.AnswerBlood, () => popup?.Button_Blood(), ResourcePaths.ButtonPrimary, position: new Vector2(250,
             -390), size: WideButton, sliced: true, label: "쌍피로");
         FloorViewButton(frame, size, () => popup?.Button_FloorView());
         popup = root.AddComponent<Popup_Select_Nine>(m =>
@@ -156,9 +156,9 @@ public static partial class TableOverlaysBuilder
         for (int i = 0; i < 3; i++) cards[i] = SceneKit.Card(frame, "card_" + i, new Vector2(-260 + 260 * i, 80));
         SceneKit.Text(frame, "info", "흔들면 이 판의 배수가 두 배", 52f, position: new Vector2(0, -170), size: new Vector2(1000, 90),
             color: SceneColors.Cream, bold: false);
-        SceneKit.Button(frame, "Button_Shake", () => popup?.Button_Shake(), ResourcePaths.ButtonPrimary, position: new Vector2(-250,
+        SceneKit.Button(frame, SceneNames.AnswerShake, () => popup?.Button_Shake(), ResourcePaths.ButtonPrimary, position: new Vector2(-250,
             -360), size: WideButton, sliced: true, label: "흔들기");
-        SceneKit.Button(frame, "Button_No", () => popup?.Button_No(), ResourcePaths.ButtonSecondary, position: new Vector2(250, -360),
+        SceneKit.Button(frame, SceneNames.AnswerNoShake, () => popup?.Button_No(), ResourcePaths.ButtonSecondary, position: new Vector2(250, -360),
             size: WideButton, sliced: true, label: "그냥 내기");
         popup = root.AddComponent<Popup_Select_Shake>(m =>
         {

@@ -8,8 +8,9 @@ namespace Matgo.Game.Scenes.Table;
 
 /// <summary>
 /// Desktop play on the table: hovering one of the user's hand cards in the user's turn lights the floor cards
-/// it would take; number keys 1 to 0 play hand slots 1 to 10; Left and Right answer the two-card question;
-/// Enter and Escape answer Go and Stop. A number key plays nothing while an effect, question or notice is up
+/// it would take; number keys 1 to 0 play hand slots 1 to 10; Left and Right press the left and right answer of
+/// a two-answer question (the two cards, the nine card, the shake, the president); Enter and Escape answer Go
+/// and Stop. A number key plays nothing while an effect, question or notice is up
 /// over the table; an answer key presses the very button its click would (the shown one of that name, pressed
 /// only where a click at its centre would land, so a covering popup or blocker stops it, and the popup's own
 /// guards decide the rest: one answer per question). One key a frame at most.
@@ -17,6 +18,10 @@ namespace Matgo.Game.Scenes.Table;
 public sealed class TableInput : Behaviour
 {
     private static readonly Key[] SlotKeys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0];
+
+    // The left and the right answer of each two-answer question (the president's share the two cards' names).
+    private static readonly string[] LeftAnswers = [SceneNames.AnswerLeft, SceneNames.AnswerTen, SceneNames.AnswerShake];
+    private static readonly string[] RightAnswers = [SceneNames.AnswerRight, SceneNames.AnswerBlood, SceneNames.AnswerNoShake];
 
     private readonly List<CardManager> _lit = new();
 
@@ -49,16 +54,24 @@ public sealed class TableInput : Behaviour
                 return;
             }
         }
-        else if (state == InGameState.InGame_Select_Card)
-        {
-            if (input.GetKeyDown(Key.Left)) PressAnswer(SceneNames.AnswerLeft);
-            else if (input.GetKeyDown(Key.Right)) PressAnswer(SceneNames.AnswerRight);
-        }
         else if (state == InGameState.InGame_Select_GOSTOP)
         {
             if (input.GetKeyDown(Key.Enter)) PressAnswer(SceneNames.AnswerGo);
             else if (input.GetKeyDown(Key.Escape)) PressAnswer(SceneNames.AnswerStop);
         }
+        else if (input.GetKeyDown(Key.Left)) PressShownAnswer(LeftAnswers);
+        else if (input.GetKeyDown(Key.Right)) PressShownAnswer(RightAnswers);
+    }
+
+    // Only the question on screen has its buttons shown; the first shown of the names is its answer.
+    private void PressShownAnswer(string[] buttons)
+    {
+        foreach (var name in buttons)
+            if (SceneLookup.FindShown(Stage.Root, name) is { } o)
+            {
+                PressLikeClick(o);
+                return;
+            }
     }
 
     private void PressAnswer(string button)
