@@ -108,4 +108,77 @@ public class DealMotionTests : RulesTest
         // the floor's random turns are drawn in [-15, 8] and differ from card to card
         Assert.True(deal.Where(l => l.Area == TableArea.Floor).Select(l => l.Turned).Distinct().Count() > 1);
     }
+
+    public static TheoryData<int[], int[], string[]> Arrangements => new()
+    {
+        // nothing to take off the floor: bonus check, merge, the two hand sorts 0.2 s apart, missions, analysis
+        { Floor, [], ["0", "2", "3", "after 0.2", "4", "after 0.2", "5", "mission view", "7"] },
+        // a bonus card in row 2: taken with its sound, 0.5 s, the refill with its sound, 0.5 s, the check again
+        {
+            [0, 4, 48, 12, 16, 20, 24, 28], [34],
+            ["0", "sound Sound/cardmove_eat", "after 0.5", "1", "sound Sound/cardpush", "after 0.5", "0", "2", "3",
+                "after 0.2", "4", "after 0.2", "5", "mission view", "7"]
+        },
+        // four of a month dealt to the floor: stage 5 takes them with the capture sound, stage 6 follows 0.5 s later
+        {
+            [40, 4, 8, 41, 16, 42, 24, 43], [],
+            ["0", "2", "3", "after 0.2", "4", "after 0.2", "5", "sound Sound/cardmove_eat", "after 0.5", "6",
+                "mission view", "7"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Arrangements))]
+    public void The_arrangement_logs_every_stage_and_waits_between_them(int[] floor, int[] pile, string[] expected)
+    {
+        Deal(UserHand, ComputerHand, floor, pile);
+
+        const string log = "log _animationCount = ";
+        var arrangement = Table.Trace.SkipWhile(l => l != log + "0")
+            .Where(l => l.StartsWith(log) || l.StartsWith("after ") || l.StartsWith("sound ") || l == "mission view")
+            .Select(l => l.StartsWith(log) ? l[log.Length..] : l)
+            .ToList();
+        Assert.Equal(expected, arrangement);
+    }
+
+    [Fact]
+    public void A_refill_comes_face_up_from_the_middle_of_the_floor_after_0_2_s_with_a_random_turn()
+    {
+        Deal(UserHand, ComputerHand, [0, 48, 8, 12, 16, 50, 24, 28], [34, 38]);
+
+        var refills = Table.Lives.Where(l => l.CreatedAt == new Vector3(0, 205, 0)).ToList();
+        Assert.Equal([34, 38], refills.Select(l => l.Card));
+        Assert.Equal([MatgoGameManager.FloorPlace(1, 0), MatgoGameManager.FloorPlace(5, 0)], refills.Select(l => l.MoveTo));
+        Assert.All(refills, l =>
+        {
+            Assert.Equal(TableArea.Floor, l.Area);
+            Assert.Equal(GlobalData.GameCardStatus.GameCard_Floor, l.Status);
+            Assert.Equal(0.2f, l.MoveDelay, 4);
+            Assert.Equal(GlobalData.EventCallBack.CallBack_None, l.MoveTag);
+            Assert.Equal(1, l.Turns);
+            Assert.InRange(l.Turned, -15f, 8f);
+        });
+        Assert.Equal(2, Table.Trace.Count(l => l == "sound Sound/cardpush"));
+        Assert.Equal(1, Table.Trace.Count(l => l == "sound Sound/cardmove_eat"));
+    }
+
+    [Fact]
+    public void After_the_sort_every_hand_lies_in_ascending_order_with_an_object_showing_each_real_card()
+    {
+        Deal([36, 5, 48, 13, 1, 21, 25, 29, 32, 9], [37, 6, 10, 14, 18, 49, 26, 30, 33, 2], Floor, []);
+
+        for (int p = 0; p < 2; p++)
+        {
+            var hand = Enumerable.Range(0, 10).Select(s => S.player_Card[p, s]).ToArray();
+            Assert.Equal(hand.OrderBy(c => c), hand);
+            for (int s = 0; s < 10; s++)
+            {
+                var obj = Engine.CardHand[p, s]!;
+                Assert.Equal(hand[s], obj.cardIndex);
+                Assert.Equal(s, obj.index);
+                Assert.Equal(p == 0 ? GlobalData.GameCardStatus.GameCard_HandHero : GlobalData.GameCardStatus.GameCard_HandEnemy,
+                    obj.gameCardStatus);
+            }
+        }
+    }
 }
