@@ -161,6 +161,12 @@ public sealed class BareCard : ICardObject
     {
         Position = to;
         Revealed = true;
+        if (Life == null) return;
+        Life.Moves++;
+        Life.MoveTo = to;
+        Life.MoveTime = time;
+        Life.MoveDelay = delay;
+        Life.MoveTag = GlobalData.EventCallBack.CallBack_None;
     }
 
     public void Sleep(float time) => _table.QueueSleep(this);
