@@ -212,4 +212,54 @@ public class TurnMotionTests : RulesTest
         for (int s = 0; s < hand.Length; s++)
             if (hand[s] >= 48) Assert.Equal(code, S.eatPossible_check[0, s]);
     }
+
+    [Theory]
+    [InlineData(8, new[] { 8, 9, 10 })]
+    [InlineData(10, new[] { 10, 8, 9 })]
+    [InlineData(11, new[] { 11, 8, 9 })]
+    public void The_shake_question_shows_the_played_card_and_the_first_two_others_of_its_month(int played, int[] shown)
+    {
+        UserTurn([8, 9, 10, 11, 24, 25, 42], [[0], [44]], [12, 31, 34, 35]);
+
+        Assert.Equal(BareWait.Shake, Play(played));
+
+        Assert.Equal("ask shake " + string.Join(" ", shown), Table.Trace.Last(l => l.StartsWith("ask shake")));
+    }
+
+    [Fact]
+    public void The_go_or_stop_question_shows_the_points_with_the_go_count_the_multiplier_and_the_stake()
+    {
+        Start(new TablePosition
+        {
+            User = [11, 23, 24, 28, 32, 33, 42], Computer = [36, 37, 38, 40, 43, 45, 46], Floor = [[10], [22], [0]],
+            Pile = [30, 34, 5, 16, 26, 27, 9], Round = 3, Starter = 0, UserCaptured = [50, 48, 49, 41, 47, 14, 15, 18, 19],
+        });
+
+        Assert.Equal(BareWait.GoStop, Play(11));
+        Assert.Equal(GlobalData.InGameState.InGame_Select_GOSTOP, S.ingameState);
+        Assert.Equal($"ask go/stop {S.score_save[0, 0]} {S.double_Total[0]} {Stake}", Table.Trace.Last(l => l.StartsWith("ask go/stop")));
+        Answer(BareWait.GoStop, true);
+        Play(24);
+        Assert.Equal(BareWait.GoStop, Play(23));
+        Assert.Equal($"ask go/stop {S.score_save[0, 0] + 1} {S.double_Total[0]} {Stake}", Table.Trace.Last(l => l.StartsWith("ask go/stop")));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 4)] // the user started: the round ends with the computer's turn
+    [InlineData(1, 4, 4)] // the computer started: the user's turn ends the round
+    public void A_round_is_counted_when_the_player_who_did_not_start_finishes(int starter, int atComputersTurn,
+        int atUsersNextTurn)
+    {
+        Start(new TablePosition
+        {
+            User = [24, 25, 28, 29, 30, 42, 43], Computer = ComputerHand, Floor = [[0], [36]], Pile = [38, 39, 40, 31, 34, 35],
+            Round = 3, Starter = starter, Turn = 0, ComputerCaptured = [2, 3, 6, 7],
+        });
+
+        Play(24);
+
+        var turns = Recorder.TurnStarts;
+        Assert.Equal((1, atComputersTurn), (turns[^2].now_player, turns[^2].throw_count));
+        Assert.Equal((0, atUsersNextTurn), (turns[^1].now_player, turns[^1].throw_count));
+    }
 }
