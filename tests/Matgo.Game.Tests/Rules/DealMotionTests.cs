@@ -181,4 +181,12 @@ public class DealMotionTests : RulesTest
             }
         }
     }
+
+    [Fact]
+    public void When_the_user_starts_the_hand_cards_are_marked_before_the_first_play()
+    {
+        Deal(UserHand, ComputerHand, Floor, [], starter: 0);
+
+        for (int s = 0; s < 10; s++) Assert.NotEqual(0, ((BareCard)Engine.CardHand[0, s]!).FirstMark);
+    }
 }

@@ -262,4 +262,21 @@ public class TurnMotionTests : RulesTest
         Assert.Equal((1, atComputersTurn), (turns[^2].now_player, turns[^2].throw_count));
         Assert.Equal((0, atUsersNextTurn), (turns[^1].now_player, turns[^1].throw_count));
     }
+
+    [Fact]
+    public void At_the_turn_end_a_row_left_with_an_empty_bottom_is_packed_down_card_and_object()
+    {
+        // the left card (8) of row 0 is chosen: 9 is left at position 1 until the turn ends
+        UserTurn([10, 24, 25, 28, 29, 42, 43], [[8, 9], [12]], [13, 30, 31, 34]);
+
+        Play(10);
+        Answer(BareWait.TwoCard, false);
+
+        Assert.Equal([9, 99], new[] { NextTurn.floor_Card[0, 0], NextTurn.floor_Card[0, 1] });
+        var moved = Table.Lives.Last(l => l.Card == 9 && l.CreatedAt == MatgoGameManager.FloorPlace(0, 1));
+        Assert.Equal((TableArea.Floor, MatgoGameManager.FloorPlace(0, 0), GlobalData.EventCallBack.CallBack_None),
+            (moved.Area, moved.MoveTo, moved.MoveTag));
+        Assert.Equal(9, Engine.CardFloor[0, 0]!.cardIndex);
+        Assert.Null(Engine.CardFloor[0, 1]);
+    }
 }
