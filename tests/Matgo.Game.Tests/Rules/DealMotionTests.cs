@@ -189,4 +189,17 @@ public class DealMotionTests : RulesTest
 
         for (int s = 0; s < 10; s++) Assert.NotEqual(0, ((BareCard)Engine.CardHand[0, s]!).FirstMark);
     }
+
+    [Fact]
+    public void The_shuffle_draws_two_positions_below_51_for_each_of_its_153_swaps()
+    {
+        S.random = new Velmor.GameRandom(99);
+        var same = S.random.Clone();
+
+        Engine.cardShuffle();
+
+        Assert.Equal(Enumerable.Range(0, 51), S.mix_Card.OrderBy(c => c));
+        for (int k = 0; k < 2 * 153; k++) same.getRandomInt(0, 51);
+        Assert.Equal(same.NextUInt(), S.random.NextUInt());
+    }
 }
