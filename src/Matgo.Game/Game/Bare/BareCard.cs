@@ -44,9 +44,13 @@ public sealed class BareCard : ICardObject
     public bool DontThrowMark { get; private set; }
     public bool Revealed { get; private set; }
 
+    /// <summary>This life's record, when the table keeps its log.</summary>
+    internal BareCardLife? Life;
+
     internal void Reset(TableArea area, Vector3 position, bool flipCard)
     {
         Generation++;
+        Life = null;
         IsDestroyed = false;
         Area = area;
         Position = position;
@@ -67,6 +71,11 @@ public sealed class BareCard : ICardObject
 
     public void CardInit(int cardNum, int _index, GlobalData.GameCardStatus cardStatus)
     {
+        if (Life != null)
+        {
+            Life.Card = cardNum;
+            Life.Status = cardStatus;
+        }
         cardIndex = cardNum;
         Face = cardNum;
         index = _index;
@@ -96,16 +105,34 @@ public sealed class BareCard : ICardObject
     public void CardMove(Vector3 _toPosition, float _time, float _speed, float _delay, GlobalData.EventCallBack _callBack)
     {
         LastAngle = _table.Engine.Random.getRandomFloat(-15f, 15f);
+        if (Life != null)
+        {
+            Life.Moves++;
+            Life.MoveTo = _toPosition;
+            Life.MoveTime = _time;
+            Life.MoveDelay = _delay;
+            Life.MoveTag = _callBack;
+        }
         if (_callBack > CardContinuations.LastTag || _callBack < GlobalData.EventCallBack.CallBack_None) return;
         Position = _toPosition;
         if (_callBack == GlobalData.EventCallBack.CallBack_ChangeJoker) Scale = Vector3.One;
         if (_callBack != GlobalData.EventCallBack.CallBack_None) _table.QueueMoveEnd(this, _callBack);
     }
 
-    public void ScaleTheCard(Vector3 _toPosition, float _time, float _speed, float _delay) => Scale = _toPosition;
+    public void ScaleTheCard(Vector3 _toPosition, float _time, float _speed, float _delay)
+    {
+        Scale = _toPosition;
+        if (Life == null) return;
+        Life.ShrinkTo = _toPosition;
+        Life.ShrinkTime = _time;
+        Life.ShrinkDelay = _delay;
+    }
 
     public void TurnBy(float degrees, float time)
     {
+        if (Life == null) return;
+        Life.Turned += degrees;
+        Life.Turns++;
     }
 
     public void Npc_CardThrow()
@@ -134,6 +161,12 @@ public sealed class BareCard : ICardObject
     {
         Position = to;
         Revealed = true;
+        if (Life == null) return;
+        Life.Moves++;
+        Life.MoveTo = to;
+        Life.MoveTime = time;
+        Life.MoveDelay = delay;
+        Life.MoveTag = GlobalData.EventCallBack.CallBack_None;
     }
 
     public void Sleep(float time) => _table.QueueSleep(this);
@@ -142,6 +175,7 @@ public sealed class BareCard : ICardObject
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        if (Life != null) Life.Destroyed = true;
         _table.Released(this);
     }
 }

@@ -112,6 +112,7 @@ public sealed partial class BareTable : IGameScreenHub
 
     public void effectKissActive()
     {
+        Tr("kiss");
         S.inGameEffect = GlobalData.InGameEffectState.InGame_Effect_Kiss;
         QueueAction(_turnPlayerChange);
     }
@@ -134,11 +135,13 @@ public sealed partial class BareTable : IGameScreenHub
         QueueAction(_reverseGiriCard);
     }
 
-    public void MissionView() => QueueAction(_missionViewEnd);
-
-    public void ShakeFloor()
+    public void MissionView()
     {
+        Tr("mission view");
+        QueueAction(_missionViewEnd);
     }
+
+    public void ShakeFloor() => Tr("shake floor");
 
     public void Popup_Effect_Danger(int dangerIndex, int who)
     {
@@ -156,6 +159,7 @@ public sealed partial class BareTable : IGameScreenHub
 
     public void Popup_Select_GoStop(int jumsu, long multi, long money)
     {
+        Tr($"ask go/stop {jumsu} {multi} {money}");
         S.ingameState = GlobalData.InGameState.InGame_Select_GOSTOP;
         QueueAsk(BareWait.GoStop);
     }
@@ -182,6 +186,7 @@ public sealed partial class BareTable : IGameScreenHub
 
     public void popupSelectShake(int index, int card0, int card1, int card2)
     {
+        Tr($"ask shake {card0} {card1} {card2}");
         _askShakeIndex = index;
         QueueAsk(BareWait.Shake);
     }

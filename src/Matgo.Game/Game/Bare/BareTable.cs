@@ -74,6 +74,20 @@ public sealed partial class BareTable : ITableScene, ISoakTable
 
     public bool KeepLog { get; set; }
 
+    /// <summary>
+    /// Kept only when <see cref="KeepLog"/> is set, in order: sounds ("sound ..."), timed waits ("after ..."),
+    /// decorations, landing effects and the hub's effects and questions, as short lines.
+    /// </summary>
+    public List<string> Trace { get; } = new();
+
+    /// <summary>Every card object created while <see cref="KeepLog"/> is set, in order.</summary>
+    public List<BareCardLife> Lives { get; } = new();
+
+    internal void Tr(string line)
+    {
+        if (KeepLog) Trace.Add(line);
+    }
+
     private ulong? _nextSeed;
 
     public BareTable(MatgoGameManager engine, IBarePolicy policy)
@@ -268,6 +282,11 @@ public sealed partial class BareTable : ITableScene, ISoakTable
         // destroyed stand-ins are reused; a queued step of an earlier life knows it by the generation
         var card = _freeCards.Count > 0 ? _freeCards.Pop() : new BareCard(this);
         card.Reset(area, localPosition, flipCard);
+        if (KeepLog)
+        {
+            card.Life = new BareCardLife { Area = area, CreatedAt = localPosition, FlipCard = flipCard };
+            Lives.Add(card.Life);
+        }
         LiveCards++;
         card.CardInit(cardNum, index, status);
         return card;
@@ -296,7 +315,11 @@ public sealed partial class BareTable : ITableScene, ISoakTable
         _ => Vector3.Zero,
     };
 
-    public void After(double seconds, Action action) => QueueAction(action);
+    public void After(double seconds, Action action)
+    {
+        if (KeepLog) Tr("after " + seconds.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture));
+        QueueAction(action);
+    }
 
     public void CancelPending()
     {
@@ -312,13 +335,13 @@ public sealed partial class BareTable : ITableScene, ISoakTable
 
     public void AwaitUserPlay() => QueueAsk(BareWait.Play);
 
-    public void PlaySound(string path)
-    {
-    }
+    public void PlaySound(string path) => Tr("sound " + path);
 
     public void Log(string line)
     {
-        if (KeepLog) LogLines.Add(line);
+        if (!KeepLog) return;
+        LogLines.Add(line);
+        Tr("log " + line);
     }
 
     public int StoredInt(string key) => Store.TryGetValue(key, out int v) ? v : 0;
@@ -345,48 +368,34 @@ public sealed partial class BareTable : ITableScene, ISoakTable
         return new GameRandom(((ulong)r.NextUInt() << 32) | r.NextUInt());
     }
 
-    public void ShowDrawPile() => HiddenPileImages = 0;
+    public void ShowDrawPile()
+    {
+        HiddenPileImages = 0;
+        Tr("show draw pile");
+    }
 
     /// <summary>The draw-pile images hidden since the hand started (bit i for image i).</summary>
     public int HiddenPileImages { get; private set; }
 
     public void HideDrawPileImage(int image) => HiddenPileImages |= 1 << image;
 
-    public void ShowFirstInfo(int player, bool shown)
-    {
-    }
+    public void ShowFirstInfo(int player, bool shown) => Tr("first info " + player + (shown ? " shown" : " hidden"));
 
-    public void ShowShuffle(string sprite)
-    {
-    }
+    public void ShowShuffle(string sprite) => Tr("shuffle " + sprite);
 
-    public void HideShuffle()
-    {
-    }
+    public void HideShuffle() => Tr("hide shuffle");
 
-    public void ShowNextCard(int cardId)
-    {
-    }
+    public void ShowNextCard(int cardId) => Tr("next card " + cardId);
 
-    public void HideNextCard()
-    {
-    }
+    public void HideNextCard() => Tr("hide next card");
 
-    public void HideRandomDouble()
-    {
-    }
+    public void HideRandomDouble() => Tr("hide random double");
 
-    public void LandingEffect(int cardAction, Vector3 position)
-    {
-    }
+    public void LandingEffect(int cardAction, Vector3 position) => Tr("landing " + cardAction);
 
-    public void BigStageGauge(int step)
-    {
-    }
+    public void BigStageGauge(int step) => Tr("gauge " + step);
 
-    public void HideBigChanceMarker()
-    {
-    }
+    public void HideBigChanceMarker() => Tr("hide big chance");
 
     public void ShowBigChance(int factor)
     {
