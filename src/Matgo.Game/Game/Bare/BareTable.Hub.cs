@@ -159,7 +159,7 @@ public sealed partial class BareTable : IGameScreenHub
 
     public void Popup_Select_GoStop(int jumsu, long multi, long money)
     {
-        Tr($"ask go/stop {jumsu} {multi} {money}");
+        if (KeepLog) Tr($"ask go/stop {jumsu} {multi} {money}");
         S.ingameState = GlobalData.InGameState.InGame_Select_GOSTOP;
         QueueAsk(BareWait.GoStop);
     }
@@ -186,7 +186,7 @@ public sealed partial class BareTable : IGameScreenHub
 
     public void popupSelectShake(int index, int card0, int card1, int card2)
     {
-        Tr($"ask shake {card0} {card1} {card2}");
+        if (KeepLog) Tr($"ask shake {card0} {card1} {card2}");
         _askShakeIndex = index;
         QueueAsk(BareWait.Shake);
     }

@@ -335,7 +335,10 @@ public sealed partial class BareTable : ITableScene, ISoakTable
 
     public void AwaitUserPlay() => QueueAsk(BareWait.Play);
 
-    public void PlaySound(string path) => Tr("sound " + path);
+    public void PlaySound(string path)
+    {
+        if (KeepLog) Tr("sound " + path);
+    }
 
     public void Log(string line)
     {
@@ -379,21 +382,36 @@ public sealed partial class BareTable : ITableScene, ISoakTable
 
     public void HideDrawPileImage(int image) => HiddenPileImages |= 1 << image;
 
-    public void ShowFirstInfo(int player, bool shown) => Tr("first info " + player + (shown ? " shown" : " hidden"));
+    public void ShowFirstInfo(int player, bool shown)
+    {
+        if (KeepLog) Tr("first info " + player + (shown ? " shown" : " hidden"));
+    }
 
-    public void ShowShuffle(string sprite) => Tr("shuffle " + sprite);
+    public void ShowShuffle(string sprite)
+    {
+        if (KeepLog) Tr("shuffle " + sprite);
+    }
 
     public void HideShuffle() => Tr("hide shuffle");
 
-    public void ShowNextCard(int cardId) => Tr("next card " + cardId);
+    public void ShowNextCard(int cardId)
+    {
+        if (KeepLog) Tr("next card " + cardId);
+    }
 
     public void HideNextCard() => Tr("hide next card");
 
     public void HideRandomDouble() => Tr("hide random double");
 
-    public void LandingEffect(int cardAction, Vector3 position) => Tr("landing " + cardAction);
+    public void LandingEffect(int cardAction, Vector3 position)
+    {
+        if (KeepLog) Tr("landing " + cardAction);
+    }
 
-    public void BigStageGauge(int step) => Tr("gauge " + step);
+    public void BigStageGauge(int step)
+    {
+        if (KeepLog) Tr("gauge " + step);
+    }
 
     public void HideBigChanceMarker() => Tr("hide big chance");
 
