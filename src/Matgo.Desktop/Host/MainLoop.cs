@@ -50,7 +50,7 @@ public sealed class MainLoop
         var framesSinceChange = 0;
         var scaleKey = -1f;
         var started = Stopwatch.StartNew();
-        while (!_stopRequested && !_window.CloseRequested)
+        while (!_stopRequested && !Closing)
         {
             var fit = _window.Fit;
             var frame = new FrameContext(fit, _window.PixelsPerScreenUnit);
@@ -81,7 +81,7 @@ public sealed class MainLoop
             FramesDrawn++;
             var keepGoing = AfterDraw?.Invoke(new FrameInfo(FramesDrawn, started.Elapsed.TotalSeconds)) ?? true;
             Raylib.EndDrawing(); // polls the window's events
-            _input.Polled();
+            SeePoll();
             if (!keepGoing) return;
             // A new size reported by this poll (F11 resizes the window only after the frame that asked for
             // it) must get a frame of its own: the next poll, in the rest, forgets it.
@@ -95,8 +95,20 @@ public sealed class MainLoop
         }
     }
 
+    // The window system's close request is reported by the one poll that sees it and forgotten by the next: keep it.
+    private bool _closeSeen;
+
+    private bool Closing => _closeSeen || _window.CloseRequested;
+
+    private void SeePoll()
+    {
+        _input.Polled();
+        if (_window.CloseRequested) _closeSeen = true;
+    }
+
     private void Rest(bool busy, int framesSinceChange)
     {
+        if (_closeSeen) return;
         var outside = OutsideDeadline?.Invoke();
         var due = Min(_scene.SecondsUntilDue, outside);
         var mayBlock = outside == null && !_mustStayAwake();
@@ -114,21 +126,21 @@ public sealed class MainLoop
                 Raylib.EnableEventWaiting();
                 Raylib.PollInputEvents(); // blocks until the system reports an event
                 Raylib.DisableEventWaiting();
-                _input.Polled();
+                SeePoll();
             }
             else
             {
                 if (left <= FramePacing.DueSoonSeconds * 0.5) return;
                 Thread.Sleep(TimeSpan.FromSeconds(FramePacing.SleepSlice(left)));
                 Raylib.PollInputEvents();
-                _input.Polled();
+                SeePoll();
                 EveryTurn?.Invoke();
             }
 
             // Pointer movement alone (no button held) waits for the next frame; anything else wakes the loop.
             var got = _input.Collect(_window.Fit);
             if (got && _input.HasMoreThanHover) return;
-            if (Raylib.IsWindowResized() || _window.CloseRequested) return;
+            if (Raylib.IsWindowResized() || _closeSeen) return;
             // Woken by something we do not read (an expose, a focus change): redraw to be safe.
             if (mode == PaceMode.WaitForEvents && !got) return;
         }
