@@ -1,0 +1,105 @@
+using Matgo.Engine.Components;
+using Matgo.Engine.Logging;
+using Matgo.Engine.Scene;
+using Matgo.Game.Game;
+using Matgo.Game.Game.Bare;
+using Matgo.Game.Game.Popups;
+using static Matgo.Game.Common.GlobalData;
+
+namespace Matgo.Game.Scenes.Table;
+
+/// <summary>
+/// Plays the user's side by the computer's rules, for demonstrations and end-to-end runs: at the user's turn and at
+/// each open question, once the table has been still for a moment, it presses the hand card or answer button the
+/// rules choose, exactly where a click would land. It keeps the window awake while it is attached.
+/// </summary>
+public sealed class TableAutoplay : Behaviour
+{
+    /// <summary>Seconds the table stays still before the next press (long enough to see what happens).</summary>
+    public float Pause = 0.6f;
+
+    private readonly IBarePolicy _policy = RulesPolicy.Instance;
+    private float _still;
+
+    /// <summary>Puts the autoplayer on the game screen; false (with an error line) when there is no table.</summary>
+    public static bool Attach(Matgo.Engine.Stage stage)
+    {
+        if (stage.Find(SceneNames.GameScreen) is not { } screen)
+        {
+            Log.Error("autoplay: there is no table to play on");
+            return false;
+        }
+        if (screen.GetComponent<TableAutoplay>() == null) screen.AddComponent<TableAutoplay>();
+        Log.Line("autoplay: the computer's rules play the user's side");
+        return true;
+    }
+
+    protected override bool IsAnimating => true;
+
+    protected override void Update(float dt)
+    {
+        if (Owner.GetComponent<IMatgoRules>() is not MatgoGameManager engine || !Owner.ActiveInHierarchy) return;
+        if (!Waiting(engine))
+        {
+            _still = 0;
+            return;
+        }
+        _still += dt;
+        if (_still < Pause) return;
+        _still = 0;
+        Act(engine);
+    }
+
+    // The table waits for the user: their turn or an open question, with nothing else moving.
+    private bool Waiting(MatgoGameManager engine) =>
+        !Stage.HasPendingWork && (engine.S.ingameState == InGameState.InGame_User || OpenQuestion() != null);
+
+    private void Act(MatgoGameManager engine)
+    {
+        var s = engine.S;
+        if (OpenQuestion() is { } popup)
+        {
+            string? button = popup.Name switch
+            {
+                "Popup_Select_Go" => _policy.Go(engine) == true ? SceneNames.AnswerGo : SceneNames.AnswerStop,
+                "Popup_Select_Nine" => _policy.NineAsBlood(engine) == true ? SceneNames.AnswerBlood : SceneNames.AnswerTen,
+                "Popup_Select_Card" => _policy.TakeRight(engine, BareTable.TwoCardRow(s)) == true ? SceneNames.AnswerRight : SceneNames.AnswerLeft,
+                "Popup_Select_President" => _policy.PlayOnWithPresident(engine) == true ? SceneNames.AnswerLeft : SceneNames.AnswerRight,
+                "Popup_Select_Shake" => _policy.Shake(engine, popup.GetComponent<Popup_Select_Shake>()?.throwIndex ?? 0) == true
+                    ? SceneNames.AnswerShake : SceneNames.AnswerNoShake,
+                _ => null,
+            };
+            if (button != null && SceneLookup.FindShown(popup, button) is { } o) PressLikeClick(o);
+            return;
+        }
+        if (s.ingameState != InGameState.InGame_User || Owner.GetComponent<GameScreenManager>() is { OverlayOpen: true }) return;
+        if (_policy.PlayCard(engine) is not int slot) return;
+        var table = Owner.GetComponent<SceneTable>();
+        if (table == null) return;
+        var hand = table._parents_Hand[0];
+        for (int i = 0; i < hand.ChildCount; i++)
+            if (hand.GetChild(i).GetComponent<CardManager>() is { IsDestroyed: false } c && c.index == slot)
+            {
+                PressLikeClick(c.Owner);
+                return;
+            }
+    }
+
+    private SceneObject? OpenQuestion()
+    {
+        for (int i = 0; i < Owner.ChildCount; i++)
+        {
+            var child = Owner.GetChild(i);
+            if (child.ActiveSelf && child.Name.StartsWith("Popup_Select_", StringComparison.Ordinal)) return child;
+        }
+        return null;
+    }
+
+    // A press where a click at the object's centre would land, and only there.
+    private void PressLikeClick(SceneObject o)
+    {
+        var hit = Stage.Input.HitTest(o.Transform.WorldCenter);
+        if (hit == null || !o.Contains(hit)) return;
+        if (o.GetComponent<Button>() is { IsInteractable: true } button) button.Invoke();
+    }
+}
