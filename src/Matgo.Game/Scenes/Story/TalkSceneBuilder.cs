@@ -15,8 +15,8 @@ namespace Matgo.Game.Scenes.Story;
 public static class TalkSceneBuilder
 {
     private static readonly Color Backdrop = new(0.09f, 0.07f, 0.12f);
-    private static readonly Color Page = new(0.03f, 0.02f, 0.05f, 0.97f);
-    private static readonly Vector2 ArtRow = new(0, 1230);
+    private static readonly Color Page = new(0.03f, 0.02f, 0.05f);
+    private static readonly Vector2 ArtRow = new(0, 1130);
     private static readonly Vector2 BoxSize = new(1360, 640);
 
     public static TalkSceneManager Build(Stage stage) => Build(stage, ScenarioScripts.Load());
@@ -26,7 +26,7 @@ public static class TalkSceneBuilder
         var root = SceneKit.Fill(stage.Root, FlowNames.TalkScene, active: false);
         var m = root.AddComponent<TalkSceneManager>(t => t._scripts = scripts);
 
-        m._talkTapTarget = SceneKit.Button(root, StoryNames.TalkBackground, m.Button_TalkBox, ResourcePaths.Blocker,
+        m._talkTapTarget = SceneKit.Button(root, StoryNames.TalkBackground, m.Button_TalkBox, null,
             anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, color: Backdrop).Owner;
 
         // The art holders are points: the user's art stands 432 to the right of its holder, the opponent's on it.
@@ -37,12 +37,12 @@ public static class TalkSceneBuilder
         var box = SceneKit.Image(root, StoryNames.TalkBox, StoryPaths.TalkBox, anchor: SceneKit.Bottom, pivot: SceneKit.Bottom,
             position: new Vector2(0, 50), size: BoxSize, sliced: true).Owner;
         m._scenarioLabel = SceneKit.Text(box, StoryNames.TalkLabel, "", SceneKit.BodyFont, position: new Vector2(0, -10),
-            size: BoxSize - new Vector2(200, 190), color: SceneColors.Cream, alignment: TextAlignment.UpperLeft);
+            size: BoxSize - new Vector2(200, 190), color: SceneColors.Ink, alignment: TextAlignment.UpperLeft);
 
         (m._heroNameBox, m._nameLabelHero) = NameTab(root, StoryNames.HeroNameBox, -400);
         (m._enemyNameBox, m._nameLabelEnemy) = NameTab(root, StoryNames.EnemyNameBox, 400);
 
-        var page = SceneKit.Button(root, StoryNames.Synopsis, m.Button_TalkBox, ResourcePaths.Blocker,
+        var page = SceneKit.Button(root, StoryNames.Synopsis, m.Button_TalkBox, null,
             anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight, color: Page).Owner;
         page.SetActive(false);
         m._synopsisScene = page;

@@ -24,9 +24,9 @@ public static class VsSceneBuilder
         var root = SceneKit.Fill(stage.Root, FlowNames.VsScene, active: false);
         var m = root.AddComponent<VsSceneManager>();
 
-        SceneKit.Image(root, StoryNames.VsBackground, ResourcePaths.Blocker, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
+        SceneKit.Image(root, StoryNames.VsBackground, null, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
             color: Backdrop, raycast: true);
-        SceneKit.Image(root, "Stripe", ResourcePaths.Blocker, size: new Vector2(3200, 520), color: new Color(0f, 0f, 0f, 0.35f))
+        SceneKit.Image(root, "Stripe", null, size: new Vector2(3200, 520), color: new Color(0f, 0f, 0f, 0.35f))
             .Transform.LocalRotation = 20f;
 
         m._enemy = SceneKit.Node(root, StoryNames.VsEnemyHolder, position: EnemyRow);
@@ -34,12 +34,12 @@ public static class VsSceneBuilder
 
         m._enemyNameLabel = Label(root, StoryNames.VsEnemyName, new Vector2(-330, 1010), 84, SceneColors.Gold);
         m._enemyMoneyLabel = Label(root, StoryNames.VsEnemyMoney, new Vector2(-330, 900), 60, SceneColors.Cream);
-        m._heroNameLabel = Label(root, StoryNames.VsHeroName, new Vector2(330, -140), 84, SceneColors.Gold);
-        m._heroMoneyLabel = Label(root, StoryNames.VsHeroMoney, new Vector2(330, -250), 60, SceneColors.Cream);
+        m._heroNameLabel = Label(root, StoryNames.VsHeroName, new Vector2(350, -330), 84, SceneColors.Gold);
+        m._heroMoneyLabel = Label(root, StoryNames.VsHeroMoney, new Vector2(350, -440), 60, SceneColors.Cream);
 
-        SceneKit.Image(root, StoryNames.VsBurst, ResourcePaths.Sparkle, size: new Vector2(560, 560), color: new Color(1f, 0.8f, 0.35f, 0.85f));
-        m._textV = Letter(root, StoryNames.VsLetterV, "V", new Vector2(-95, 70));
-        m._textS = Letter(root, StoryNames.VsLetterS, "S", new Vector2(95, -70));
+        SceneKit.Image(root, StoryNames.VsBurst, ResourcePaths.Sparkle, size: new Vector2(760, 760), color: new Color(1f, 0.8f, 0.35f, 0.85f));
+        m._textV = Letter(root, StoryNames.VsLetterV, "V", new Vector2(-120, 90));
+        m._textS = Letter(root, StoryNames.VsLetterS, "S", new Vector2(120, -90));
 
         m._cancelButton = SceneKit.Button(root, StoryNames.VsCancel, m.Button_Cancle, ResourcePaths.ButtonSecondary,
             anchor: SceneKit.Bottom, position: new Vector2(-270, 140), size: new Vector2(480, 150), sliced: true, label: "돌아가기").Owner;
@@ -47,7 +47,7 @@ public static class VsSceneBuilder
             anchor: SceneKit.Bottom, position: new Vector2(270, 140), size: new Vector2(480, 150), sliced: true, label: "대국 시작");
 
         // The start animation's flash covers the screen and takes presses while it plays.
-        m._flash = SceneKit.Image(root, StoryNames.VsFlash, ResourcePaths.Blocker, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
+        m._flash = SceneKit.Image(root, StoryNames.VsFlash, null, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
             color: new Color(1f, 1f, 1f, 0f), raycast: true, active: false).Owner;
 
         m._animator = root.AddComponent<Animator>();
@@ -62,8 +62,8 @@ public static class VsSceneBuilder
     // A letter with its shadow: the shadow is a child, so it scales and fades with the letter.
     private static Text Letter(SceneObject root, string name, string letter, Vector2 position)
     {
-        var text = SceneKit.Text(root, name, letter, 110, position: position, size: new Vector2(160, 160), bold: true);
-        SceneKit.Text(text.Owner, "shadow", letter, 110, position: new Vector2(6, -6), size: new Vector2(160, 160),
+        var text = SceneKit.Text(root, name, letter, 240, position: position, size: new Vector2(300, 300), bold: true);
+        SceneKit.Text(text.Owner, "shadow", letter, 240, position: new Vector2(10, -10), size: new Vector2(300, 300),
             color: SceneColors.Shadow, bold: true).Owner.SetAsFirstSibling();
         return text;
     }
