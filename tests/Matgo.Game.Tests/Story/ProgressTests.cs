@@ -119,4 +119,19 @@ public class ProgressTests : GameTest
         h.Click(StoryNames.Skip);
         Assert.False(music.IsPlaying);
     }
+
+    [Fact]
+    public void Without_a_screen_flow_the_pre_match_end_says_so_and_opens_the_versus_screen_itself()
+    {
+        ExpectError("no screen flow");
+        var h = StoryHost.Create(StoryFixture.Scripts());
+        h.Flow.Owner.Destroy();
+        h.Run(0.1);
+        h.OpenTalk();
+        h.Click(StoryNames.Skip);
+
+        Assert.True(h.VsShown);
+        Assert.False(h.TalkShown);
+        Assert.Equal(1, h.Key("scenarioTextState"));
+    }
 }

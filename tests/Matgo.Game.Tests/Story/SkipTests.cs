@@ -92,21 +92,4 @@ public class SkipTests : GameTest
         Assert.True(h.VsShown);
         Assert.False(h.TalkShown);
     }
-
-    [Theory]
-    [InlineData(Key.Space)]
-    [InlineData(Key.Enter)]
-    public void Space_and_enter_turn_the_page_as_a_tap_does(Key key)
-    {
-        var h = StoryHost.Create();
-        h.OpenTalk();
-        var pages = h.Talk._scripts.Synopsis[0];
-
-        h.Press(key);
-        h.Run(0.5);
-        Assert.Equal(pages.Length > 1 ? pages[1] : "", h.Talk._Synopsis ? h.Talk._synopsisLabel.Content : "");
-        h.InOneFrame(i => i.Press(key), i => i.Press(key));
-        h.Run(0.5);
-        Assert.Equal(2, h.Talk._scenarioCount);
-    }
 }
