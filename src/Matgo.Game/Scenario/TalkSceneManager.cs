@@ -107,6 +107,16 @@ public sealed partial class TalkSceneManager : Behaviour, ITalkScene
         EndScene();
     }
 
+    /// <summary>Leaves the scene where it stands (the flow moving elsewhere): nothing pending, no art, hidden, music off.</summary>
+    public void ScreenDestroy()
+    {
+        CancelContinuations();
+        _nextTalk = false;
+        ClearArt();
+        if (Owner.ActiveSelf) GlobalData.Instance._soundController?.SoundStop();
+        Owner.SetActive(false);
+    }
+
     /// <summary>The table the scene reads now: its page or row at <see cref="_scenarioCount"/> is shown.</summary>
     public void getScripts()
     {

@@ -115,6 +115,16 @@ public sealed class VsSceneManager : Behaviour, IVsScene
         Flow()?.SetGameState(GlobalData.GameState.State_Menu);
     }
 
+    /// <summary>Leaves the screen without a choice (the flow moving elsewhere): disarmed, no animation, no art, hidden.</summary>
+    public void ScreenDestroy()
+    {
+        _isTouch = false;
+        CancelContinuations();
+        _animator.Stop();
+        DestroyArt();
+        Owner.SetActive(false);
+    }
+
     private IMainFlow? Flow()
     {
         var flow = Stage.Find(FlowNames.MainGameManager)?.GetComponent<IMainFlow>();

@@ -98,6 +98,7 @@ public class TalkRowTests : GameTest
     [Theory]
     [InlineData("skip")]
     [InlineData("restart")]
+    [InlineData("leave")]
     public void An_entrance_pending_when_the_scene_ends_never_brings_its_art_into_the_next_scene(string leave)
     {
         var h = WinTalk(rows: ["5|1|0|first", "6|1|0|second"]);
@@ -110,6 +111,11 @@ public class TalkRowTests : GameTest
             h.Talk._nextTalk = true;
             h.Talk.Button_Skip();
             Assert.True(h.Talk._Synopsis);
+        }
+        else if (leave == "leave")
+        {
+            h.Talk.ScreenDestroy();
+            Assert.False(h.TalkShown);
         }
         else
         {

@@ -119,4 +119,17 @@ public class VsSceneTests : GameTest
         Assert.Equal("GamePrefab/Man_1", Assert.Single(StoryHost.ArtUnder(h.Vs._hero)).Name);
         Assert.Equal("GamePrefab/Woman_3", Assert.Single(StoryHost.ArtUnder(h.Vs._enemy)).Name);
     }
+
+    [Fact]
+    public void Leaving_during_the_start_animation_never_opens_the_table()
+    {
+        var h = Opened();
+        h.Click(StoryNames.VsStart);
+        h.Vs.ScreenDestroy();
+        h.Run(3);
+
+        Assert.Empty(h.Flow.Calls);
+        Assert.False(h.VsShown);
+        Assert.Empty(StoryHost.ArtUnder(h.Vs._hero));
+    }
 }
