@@ -27,6 +27,13 @@ public sealed partial class ScenarioScripts
     public string[][] Win { get; } = new string[ChapterCount][];
     public string[] Ending { get; private set; } = [];
 
+    // Per script set, opponent index to the whole table as that opponent says it (bonus sets only).
+    private readonly IReadOnlyDictionary<int, string[]>[] _vsByOpponent = NoOwnLines();
+    private readonly IReadOnlyDictionary<int, string[]>[] _winByOpponent = NoOwnLines();
+
+    private static IReadOnlyDictionary<int, string[]>[] NoOwnLines() =>
+        Enumerable.Range(0, ChapterCount).Select(_ => (IReadOnlyDictionary<int, string[]>)new Dictionary<int, string[]>()).ToArray();
+
     public static string DefaultDirectory => Path.Combine(GameAssembly.DataFolder, "Story");
 
     public static string ChapterFileName(int chapter) => "chapter_" + chapter.ToString("00") + ".txt";
@@ -43,14 +50,32 @@ public sealed partial class ScenarioScripts
             scripts.Synopsis[c] = Section(file, "synopsis", path);
             scripts.VS[c] = Section(file, "vs", path);
             scripts.Win[c] = Section(file, "win", path);
+            scripts._vsByOpponent[c] = file?.TablesByOpponent("vs") ?? new Dictionary<int, string[]>();
+            scripts._winByOpponent[c] = file?.TablesByOpponent("win") ?? new Dictionary<int, string[]>();
         }
         var ending = Path.Combine(directory, EndingFileName);
         scripts.Ending = Section(StoryFileReader.Read(ending), "ending", ending);
         return scripts;
     }
 
+    /// <summary>
+    /// The pre-match rows of script set <paramref name="set"/> (0 to 33) as <paramref name="opponent"/> says them:
+    /// where the file gives that opponent a line of their own in place of a drawn-opponent row (speaker 1),
+    /// that line, with the opponent's index as its speaker; every other row as written. Empty for a set out of range.
+    /// </summary>
+    public string[] VsFor(int set, int opponent) => For(VS, _vsByOpponent, set, opponent);
+
+    /// <summary>The win rows of script set <paramref name="set"/> as <paramref name="opponent"/> says them (as <see cref="VsFor"/>).</summary>
+    public string[] WinFor(int set, int opponent) => For(Win, _winByOpponent, set, opponent);
+
+    private static string[] For(string[][] tables, IReadOnlyDictionary<int, string[]>[] byOpponent, int set, int opponent)
+    {
+        if (set < 0 || set >= ChapterCount) return [];
+        return byOpponent[set].TryGetValue(opponent, out var own) ? own : tables[set] ?? [];
+    }
+
     // A file that was read but lacks a section says so; an unreadable file has logged already.
-    private static string[] Section(Dictionary<string, string[]>? file, string name, string path)
+    private static string[] Section(StoryFile? file, string name, string path)
     {
         if (file == null) return [];
         if (file.TryGetValue(name, out var table)) return table;
