@@ -17,7 +17,7 @@ public static partial class HowToPlayBuilder
     private static SceneObject CapturePage(SceneObject panel, int index)
     {
         var page = Page(panel, index, "패를 먹는 법");
-        Body(page, "step1", "① 내 패 한 장을 내요. 바닥에 같은 달 패가\n    있으면 두 장을 함께 가져와요.",
+        Body(page, "step1", "1. 내 패 한 장을 내요. 바닥에 같은 달 패가\n    있으면 두 장을 함께 가져와요.",
             new Vector2(0, 790), new Vector2(BodyWidth, 140));
         var play = SceneKit.Node(page, "play", position: new Vector2(0, 480), size: new Vector2(BodyWidth, 300));
         Backing(play, "back", new Vector2(0, -10), new Vector2(BodyWidth, 340));
@@ -28,7 +28,7 @@ public static partial class HowToPlayBuilder
         CardFace(play, 10, new Vector2(40, -35), 0.7f);
         Label(play, "pair", "같은 달!\n둘 다 내 것", TextFont, new Vector2(390, -35), new Vector2(340, 160), SceneColors.Gold, bold: true);
 
-        Body(page, "step2", "② 이어서 더미 맨 위 장을 뒤집어요. 그 패도\n    바닥에 같은 달이 있으면 가져와요.",
+        Body(page, "step2", "2. 이어서 더미 맨 위 장을 뒤집어요. 그 패도\n    바닥에 같은 달이 있으면 가져와요.",
             new Vector2(0, 190), new Vector2(BodyWidth, 140));
         var flip = SceneKit.Node(page, "flip", position: new Vector2(0, -120), size: new Vector2(BodyWidth, 300));
         Backing(flip, "back", new Vector2(0, -10), new Vector2(BodyWidth, 340));
