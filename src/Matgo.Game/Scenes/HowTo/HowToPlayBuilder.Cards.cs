@@ -52,7 +52,7 @@ public static partial class HowToPlayBuilder
             int row = (month - 1) / 2;
             var group = new Vector2(month % 2 == 1 ? -310 : 310, 560 - row * rowStep);
             Backing(page, "month_" + month, group + new Vector2(-10, -14), new Vector2(608, 240));
-            Label(page, "monthName_" + month, month + "월", 44f, group + new Vector2(-252, 0), new Vector2(96, 60),
+            Label(page, "monthName_" + month, month + "월", 44f, group + new Vector2(-250, 0), new Vector2(112, 60),
                 SceneColors.Gold, bold: true);
             for (int k = 0; k < 4; k++)
             {
