@@ -84,7 +84,7 @@ public static partial class HowToPlayBuilder
             float cardY = y - 100 - SceneKit.CardSize.Y * scale / 2;
             var row = SceneKit.Node(page, strip, position: new Vector2(0, cardY), size: new Vector2(BodyWidth, SceneKit.CardSize.Y * scale));
             CardRow(row, ids, Vector2.Zero, scale, step);
-            y = cardY - SceneKit.CardSize.Y * scale / 2 - 44;
+            y = cardY - SceneKit.CardSize.Y * scale / 2 - 76;
         }
 
         var kwang = CardsOfKind(1);
