@@ -142,11 +142,21 @@ public sealed partial class TalkSceneManager : Behaviour, ITalkScene
             if (c == StoryKeys.LastStoryChapter) return state != 0 ? _scripts.Ending ?? [] : Table(_scripts.Synopsis, c);
             return Table(_scripts.Synopsis, BonusSet(c));
         }
-        var k = c <= StoryKeys.LastStoryChapter ? c : BonusSet(c);
+        if (c > StoryKeys.LastStoryChapter)
+        {
+            // A bonus chapter's drawn opponent says its lines in its own voice.
+            int set = BonusSet(c), opponent = StoryKeys.OpponentOf(store);
+            return state switch
+            {
+                0 => _scripts.VsFor(set, opponent),
+                2 => _scripts.WinFor(set, opponent),
+                _ => [],
+            };
+        }
         return state switch
         {
-            0 => Table(_scripts.VS, k),
-            2 => Table(_scripts.Win, k),
+            0 => Table(_scripts.VS, c),
+            2 => Table(_scripts.Win, c),
             _ => [],
         };
     }

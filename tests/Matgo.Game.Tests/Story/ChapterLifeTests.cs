@@ -137,4 +137,23 @@ public class ChapterLifeTests : GameTest
         Assert.True(h.Talk._synopsisScene.ActiveSelf);
         Assert.Equal(h.Talk._scripts.Ending[0], h.Talk._synopsisLabel.Content);
     }
+
+    [Theory]
+    [InlineData(31, 4, 0)]
+    [InlineData(32, 11, 2)]
+    [InlineData(33, 7, 0)]
+    public void A_bonus_chapter_talks_in_the_drawn_opponents_own_voice(int chapter, int opponent, int textState)
+    {
+        var h = StoryHost.Create();
+        var s = h.Talk._scripts;
+        var set = TalkSceneManager.BonusSet(chapter);
+        var own = textState == 0 ? s.VsFor(set, opponent) : s.WinFor(set, opponent);
+        var common = textState == 0 ? s.VS[set] : s.Win[set];
+        Assert.NotEqual(common, own);
+
+        h.Set(chapter, textState, level: 5, opponent: opponent);
+        h.OpenTalk();
+        if (textState == 0) ReadPages(h, s.Synopsis[set]);
+        ReadRows(h, own);
+    }
 }

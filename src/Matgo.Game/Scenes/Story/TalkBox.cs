@@ -1,20 +1,19 @@
 namespace Matgo.Game.Scenes.Story;
 
 /// <summary>
-/// The story screen's talk box: the text area a row is shown in, in canvas units of the 1080-unit-wide
-/// canvas, and the size the text is set at. The story rows are written to fit it: every row's lines, as
+/// The story screen's talk box: the text area a row is shown in, in canvas units, and the size the text is set at. The story rows are written to fit it: every row's lines, as
 /// broken in the story files, stay inside the area without wrapping.
 /// </summary>
 public static class TalkBox
 {
     /// <summary>Width of the text area (the box less its side margins).</summary>
-    public const float TextWidth = 960f;
+    public const float TextWidth = 1160f;
 
     /// <summary>Height of the text area (the box less its top and bottom margins).</summary>
-    public const float TextHeight = 300f;
+    public const float TextHeight = 450f;
 
     /// <summary>The talk text's font size (em size in canvas units).</summary>
-    public const float FontSize = 52f;
+    public const float FontSize = 62f;
 
     /// <summary>Distance between lines as a multiple of the font's own line height.</summary>
     public const float LineSpacing = 1f;

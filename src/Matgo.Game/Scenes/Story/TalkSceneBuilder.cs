@@ -36,8 +36,9 @@ public static class TalkSceneBuilder
 
         var box = SceneKit.Image(root, StoryNames.TalkBox, StoryPaths.TalkBox, anchor: SceneKit.Bottom, pivot: SceneKit.Bottom,
             position: new Vector2(0, 50), size: BoxSize, sliced: true).Owner;
-        m._scenarioLabel = SceneKit.Text(box, StoryNames.TalkLabel, "", SceneKit.BodyFont, position: new Vector2(0, -10),
-            size: BoxSize - new Vector2(200, 190), color: SceneColors.Ink, alignment: TextAlignment.UpperLeft);
+        // The story rows are written to fit this text area at this size (a test lays every row out in it).
+        m._scenarioLabel = SceneKit.Text(box, StoryNames.TalkLabel, "", TalkBox.FontSize, position: new Vector2(0, -10),
+            size: new Vector2(TalkBox.TextWidth, TalkBox.TextHeight), color: SceneColors.Ink, alignment: TextAlignment.UpperLeft);
 
         (m._heroNameBox, m._nameLabelHero) = NameTab(root, StoryNames.HeroNameBox, -400);
         (m._enemyNameBox, m._nameLabelEnemy) = NameTab(root, StoryNames.EnemyNameBox, 400);
