@@ -179,6 +179,7 @@ public sealed class SettlementEntryTests : GameTest
         Assert.True(banners[0]._blockPopup!.ActiveSelf);
         Assert.False(banners[1]._blockPopup!.ActiveSelf);
         Assert.Same(t.Screen.Owner, banners[0].Owner.Parent);
+        Assert.All(banners, b => Assert.Equal(ResultScreenManager.SharedBannerScale, b.itemIcon!.Owner.Parent!.Transform.LocalScale.X));
         // while they play the buttons do nothing
         Assert.False(t.Screen._isTouch);
         t.Screen.Button_Next();

@@ -19,6 +19,9 @@ public sealed partial class ResultScreenManager
     public const float CoinDelayMax = 0.6f;
     public const float CoinScale = 0.3f;
 
+    /// <summary>Two or three banners are shown at half size, side by side without overlapping.</summary>
+    public const float SharedBannerScale = 0.5f;
+
     private static readonly Color LossBlue = new(0f, 0f, 1f, 1f);
     private static readonly Color GainRed = new(1f, 0f, 0f, 1f);
 
@@ -50,7 +53,7 @@ public sealed partial class ResultScreenManager
         for (int i = 0; i < used.Count; i++)
         {
             var (at, backdrop) = BannerPlace(used.Count, i);
-            var banner = MakeBanner(at, backdrop);
+            var banner = MakeBanner(at, backdrop, used.Count == 1 ? 1f : SharedBannerScale);
             if (banner == null) continue;
             _itemBanners.Add(banner);
             banner.ItemUseActive(used[i], backdrop);
@@ -131,7 +134,7 @@ public sealed partial class ResultScreenManager
             for (int p = 0; p < 2; p++) table.CountCard(p)?.myMoneyUpdate(p);
     }
 
-    private ItemUseManager? MakeBanner(Vector2 at, bool backdrop)
+    private ItemUseManager? MakeBanner(Vector2 at, bool backdrop, float scale)
     {
         if (!Stage.Resources.HasPrefab(ItemUseManager.PrefabPath))
         {
@@ -150,6 +153,7 @@ public sealed partial class ResultScreenManager
         }
         // The backdrop covers the whole screen wherever its banner stands.
         if (backdrop && banner._blockPopup is { } block) block.Transform.AnchoredPosition = -at;
+        if (banner.itemIcon?.Owner.Parent is { } picture) picture.Transform.LocalScale = new Vector3(scale, scale, 1f);
         return banner;
     }
 }

@@ -25,9 +25,9 @@ public sealed partial class ResultScreenManager : Behaviour
     public const string WinSuffix = " 획득";
     public const string LoseSuffix = " 손실";
 
-    /// <summary>Where the flying amounts start and where they fly to (anchored positions on the screen).</summary>
-    public static readonly Vector2 EnemyMoveFrom = new(260, 840), EnemyMoveTo = new(260, 640);
-    public static readonly Vector2 HeroMoveFrom = new(260, -700), HeroMoveTo = new(260, -500);
+    /// <summary>Where the flying amounts start (just inside each balance) and where they fly to, towards the middle.</summary>
+    public static readonly Vector2 EnemyMoveFrom = new(260, 730), EnemyMoveTo = new(260, 590);
+    public static readonly Vector2 HeroMoveFrom = new(260, -590), HeroMoveTo = new(260, -450);
 
     /// <summary>Next beside Push, and alone in the middle.</summary>
     public static readonly Vector2 NextBeside = new(300, 0), NextCentred = new(0, 0);

@@ -10,7 +10,7 @@ namespace Matgo.Game.Scenes.Result;
 
 /// <summary>
 /// Builds the settlement screen "009_ResultScreen" over the table, hidden: a blocker, a panel with the
-/// opponent above (art, name, balance, bankruptcy mark), the hand's figures in the middle (caption, score,
+/// opponent above (art with its bankruptcy stamp, name, balance), the hand's figures in the middle (caption, score,
 /// multiplier, product, stake, total), the user below, the buttons; over the panel the flying amounts, the coin
 /// template, the celebration, a notice and the exit confirmation.
 /// </summary>
@@ -25,7 +25,10 @@ public static class ResultScreenBuilder
     {
         var screen = SceneKit.Fill(stage.Root, FlowNames.ResultScreen, active: false);
         SceneKit.Blocker(screen, "_popupBlock", Dim);
-        var panel = SceneKit.Image(screen, SceneNames.ResultPanel, ResourcePaths.PanelDark, size: PanelSize, sliced: true, raycast: true).Owner;
+        // the panel grows in as one piece: an opaque backing (the table must not show through the figures), the frame, the rest
+        var panel = SceneKit.Node(screen, SceneNames.ResultPanel, size: PanelSize);
+        SceneKit.Image(panel, "Backing", ResourcePaths.Blocker, size: PanelSize - new Vector2(24, 24), color: new Color(0.04f, 0.16f, 0.11f));
+        SceneKit.Image(panel, "Frame", ResourcePaths.PanelDark, size: PanelSize, sliced: true, raycast: true);
 
         var m = screen.AddComponent<ResultScreenManager>();
         m._screen = screen;
@@ -36,7 +39,7 @@ public static class ResultScreenBuilder
         m._enemy = SceneKit.Node(panel, "_enemy", position: new Vector2(-380, 690), size: HolderSize, scale: HolderScale);
         m._enemyNameText = Label(panel, "_enemyNameText", new Vector2(-380, 370), new Vector2(480, 80), 56, SceneColors.Gold);
         m._enemyMoneyText = Label(panel, "_enemyMoneyText", new Vector2(260, 840), new Vector2(700, 110), 76, SceneColors.Cream);
-        m._npcPasanImage = SceneKit.Image(panel, "_npcPasanImage", ResourcePaths.MarkBankrupt, position: new Vector2(260, 650),
+        m._npcPasanImage = SceneKit.Image(panel, "_npcPasanImage", ResourcePaths.MarkBankrupt, position: new Vector2(-380, 600),
             size: new Vector2(400, 200), active: false).Owner;
 
         // the hand's figures
@@ -61,7 +64,7 @@ public static class ResultScreenBuilder
         m._hero = SceneKit.Node(panel, "_hero", position: new Vector2(-380, -610), size: HolderSize, scale: HolderScale);
         m._heroNameText = Label(panel, "_heroNameText", new Vector2(-380, -930), new Vector2(480, 80), 56, SceneColors.Gold);
         m._heroMoneyText = Label(panel, "_heroMoneyText", new Vector2(260, -700), new Vector2(700, 110), 76, SceneColors.Cream);
-        m._heroPasanImage = SceneKit.Image(panel, "_heroPasanImage", ResourcePaths.MarkBankrupt, position: new Vector2(260, -880),
+        m._heroPasanImage = SceneKit.Image(panel, "_heroPasanImage", ResourcePaths.MarkBankrupt, position: new Vector2(-380, -700),
             size: new Vector2(400, 200), active: false).Owner;
 
         // the buttons
@@ -78,7 +81,7 @@ public static class ResultScreenBuilder
         // over the panel
         m._winParticle = SceneKit.Burst(screen, "_winParticle", ResourcePaths.Sparkle, 48, SceneColors.Gold, SceneColors.Cream.WithAlpha(0f),
             position: new Vector2(0, 230), seed: 11, active: false).Owner;
-        var coin = SceneKit.Image(screen, SceneNames.ResultCoinTemplate, ResourcePaths.Coin, size: new Vector2(110, 110), active: false).Owner;
+        var coin = SceneKit.Image(screen, SceneNames.ResultCoinTemplate, ResourcePaths.Coin, size: new Vector2(240, 240), active: false).Owner;
         coin.AddComponent<MoveCoinManager>();
         m._moveCoins = coin;
         m._enemyMoveMoney = Label(screen, "_enemyMoveMoney", ResultScreenManager.EnemyMoveFrom, new Vector2(900, 120), 80, Color.White);
