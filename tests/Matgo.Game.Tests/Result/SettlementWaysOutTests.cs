@@ -92,6 +92,24 @@ public sealed class SettlementWaysOutTests : GameTest
     }
 
     [Fact]
+    public void The_next_level_marks_the_opponent_beaten_saved_and_opens_the_versus_screen_once()
+    {
+        var t = new ResultTable(withFlow: true);
+        t.Accounts(100_000, 100_000);
+        t.EndHand(0, 3, 2);
+        t.UntilArmed();
+        var saves = t.Store.SaveCount;
+
+        t.Screen.NextLevel();
+        t.Screen.NextLevel();
+
+        Assert.Equal(["GamePlay"], t.Flow!.Calls);
+        Assert.Equal(2, t.Store.Reload().getIntData("scenarioTextState"));
+        Assert.Equal(saves + 1, t.Store.SaveCount);
+        Assert.False(t.Screen.IsShown);
+    }
+
+    [Fact]
     public void A_bankrupt_user_goes_back_to_the_menu_once()
     {
         var t = new ResultTable(withFlow: true);

@@ -101,6 +101,24 @@ public sealed partial class ResultScreenManager
         _buttonNext.Owner.SetActive(true);
     }
 
+    /// <summary>
+    /// The opponent is beaten: marked in the story (saved at once) and the flow opens the versus screen. No
+    /// control of the game calls it; the chapter closes through Next.
+    /// </summary>
+    public void NextLevel()
+    {
+        if (!_isTouch) return;
+        _isTouch = false;
+        if (Store is { } store)
+        {
+            store.setData("scenarioTextState", 2);
+            store.saveData();
+        }
+        ResetFactors();
+        if (MainFlow is { } flow) Leave(flow.GamePlay);
+        else LeaveToMenu();
+    }
+
     /// <summary>Opens the exit confirmation (Escape while the buttons answer).</summary>
     public void OpenExitPopup()
     {
