@@ -2,6 +2,7 @@ using System.Numerics;
 using Matgo.Engine.Scene;
 using Matgo.Engine.Tweens;
 using Matgo.Game.Common;
+using Matgo.Game.Game.Result;
 using Matgo.Game.Scenes;
 using Matgo.Game.Scenes.Table;
 using static Matgo.Game.Common.GlobalData;
@@ -9,7 +10,7 @@ using static Matgo.Game.Common.GlobalData;
 namespace Matgo.Game.Game;
 
 // The screen half of the hub: starting a hand, leaving the table, the floor shake, the user's buttons, the
-// detail view, and the hand's result (shown on the table until the settlement screen exists).
+// detail view, and the settlement screen at a hand's end.
 public partial class GameScreenManager
 {
     /// <summary>The rectangle of the canvas that encloses the table, taken at every hand start.</summary>
@@ -23,8 +24,8 @@ public partial class GameScreenManager
 
     public DetailViewManager? _detailViewManager;
 
-    /// <summary>The hand's result on the table (until the settlement screen exists).</summary>
-    public HandResultView? _handResult;
+    /// <summary>The settlement screen "009_ResultScreen", opened at the end of a won hand.</summary>
+    public ResultScreenManager? _resultScreen;
 
     private Tween? _shake;
 
@@ -75,11 +76,11 @@ public partial class GameScreenManager
 
     public partial void ResultScreenActive()
     {
-        if (_handResult != null) _handResult.ScreenInit();
-        else Matgo.Engine.Logging.Log.Error(nameof(ResultScreenActive) + ": the table has no hand result view");
+        if (_resultScreen != null) _resultScreen.ScreenInit();
+        else Matgo.Engine.Logging.Log.Error(nameof(ResultScreenActive) + ": the table has no settlement screen");
     }
 
-    public void ResultScreenClose() => _handResult?.ScreenDestroy();
+    public void ResultScreenClose() => _resultScreen?.ScreenDestroy();
 
     public void ViewEatCardDetail(int dir, int who) => _detailViewManager?.PopupInit(dir, who);
 

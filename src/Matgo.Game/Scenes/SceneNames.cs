@@ -103,9 +103,16 @@ public static class SceneNames
     public const string DetailMissionArrow = "_missionInfoArrow";
     public const string DetailMissionToggle = "Button_MissionDetail";
 
-    // ---- the hand's result shown on the table ----
-    public const string HandResult = "HandResult";
-    public const string HandResultContinue = "Button_Continue";
+    // ---- the settlement screen ----
+    public const string ResultPanel = "Panel";
+    public const string ResultNext = "Button_Next";
+    public const string ResultPush = "Button_Push";
+    public const string ResultHome = "Button_Home";
+    public const string ResultShop = "Button_Shop";
+    public const string ResultCoinTemplate = "_moveCoins";
+    public const string ResultExitPopup = "ResultPopupExit";
+    public const string ResultExitYes = "Button_ExitYes";
+    public const string ResultExitNo = "Button_ExitNo";
 
     // ---- buttons of the questions over the table, by the answer they give ----
     public const string AnswerLeft = "Button_Left";

@@ -162,16 +162,16 @@ public sealed class TablePilot : ISoakTable
         }
     }
 
-    // The result goes by a tap on every other hand, by its own time on the rest.
+    // The settlement is left as soon as its buttons answer (the coins may still fly): by a click on Next on every
+    // other hand, by the Enter key on the rest.
     private void LeaveResult()
     {
-        var result = _t.Hub._handResult!;
-        if (HandsPlayed % 2 == 0)
-        {
-            _t.Click(SceneNames.HandResultContinue);
-            return;
-        }
-        for (int i = 0; i < 600 && result.IsShown; i++) _t.Stage.Step(0.1f);
+        var result = _t.Hub._resultScreen!;
+        for (int i = 0; i < 600 && !result._isTouch; i++) _t.Stage.Step(1f / 60f);
+        if (!result._isTouch) throw new InvalidOperationException("the settlement never armed its buttons: " + _t.Stage.DescribePending());
+        if (HandsPlayed % 2 == 0) _t.Click(SceneNames.ResultNext);
+        else _t.Press(Matgo.Engine.Input.Key.Enter);
+        if (result.IsShown) throw new InvalidOperationException("Next did not leave the settlement");
     }
 
     private void PlayCard()

@@ -21,7 +21,7 @@ public sealed class HubLifecycleTests : GameTest
         bool? resultUpAtReset = null;
         t.Recording.OnCall = call =>
         {
-            if (call == "MatoGameInit") resultUpAtReset = t.Hub._handResult!.IsShown;
+            if (call == "MatoGameInit") resultUpAtReset = t.Hub._resultScreen!.IsShown;
         };
 
         t.Hub.ScreenInit();
@@ -32,7 +32,7 @@ public sealed class HubLifecycleTests : GameTest
         Assert.True(t.Hub._gameScreen.ActiveSelf);
         Assert.Equal(1, t.Recording.Count("MatoGameInit"));
         Assert.True(resultUpAtReset);
-        Assert.False(t.Hub._handResult!.IsShown);
+        Assert.False(t.Hub._resultScreen!.IsShown);
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class HubLifecycleTests : GameTest
 
         t.Hub.ScreenDestroy();
 
-        Assert.False(t.Hub._handResult!.IsShown);
+        Assert.False(t.Hub._resultScreen!.IsShown);
         Assert.False(t.Hub._gameScreen!.ActiveSelf);
 
         Instance.gameState = GameState.State_Game;

@@ -95,13 +95,17 @@ public sealed class HubScreenTests : GameTest
         Assert.Equal(10_000 + 8 * 100 * 4, Held(TableMoney.UserAccount));
         Assert.Equal(50_000 - 8 * 100 * 4, Held(TableMoney.OpponentAccount));
         Assert.Equal(saves + 1, _t.Store.SaveCount);
-        var view = _t.Hub._handResult!;
+        var view = _t.Hub._resultScreen!;
         Assert.True(view.IsShown);
-        Assert.Equal("8점 × 4배", view._scoreText.Content);
-        Assert.Equal("+3200냥 획득", view._moneyText.Content);
-        Assert.Equal(ResourcePaths.ResultWin, view._caption.SpritePath);
+        Assert.Equal("8점", view._scoreText.Content);
+        Assert.Equal(" X 4배", view._multiText.Content);
+        Assert.Equal("3200냥 획득", view._totalMoney.Content);
+        Assert.Equal(ResourcePaths.ResultWin, view._resultText.SpritePath);
+        // the balances on the table follow when the flying amounts land
+        _t.Stage.RunUntilIdle();
         Assert.Equal("1만3200냥", _t.Table.countCard[0]._myMoney.Content);
         Assert.Equal("4만6800냥", _t.Table.countCard[1]._myMoney.Content);
+        Assert.Equal(saves + 1, _t.Store.SaveCount);
     }
 
     [Fact]
@@ -114,11 +118,19 @@ public sealed class HubScreenTests : GameTest
 
         _t.Hub.ResultScreenActive();
 
-        Assert.Equal(2_000, TableMoney.ToLong(_t.Hub._handResult!.moved));
+        var view = _t.Hub._resultScreen!;
+        Assert.Equal(2_000, TableMoney.ToLong(view.push_money));
         Assert.Equal(82_000, Held(TableMoney.OpponentAccount));
+        Assert.Equal(0, Held(TableMoney.UserAccount));
+        Assert.Equal("2000냥손실", view._totalMoney.Content);
+        Assert.Equal(ResourcePaths.ResultLose, view._resultText.SpritePath);
+
+        // without the menu the table deals on, the bankrupt side refilled
+        _t.Stage.RunUntil(() => view._isTouch);
+        _t.Click(SceneNames.ResultNext);
         Assert.Equal(50_000, Held(TableMoney.UserAccount));
-        Assert.Equal("-2000냥 손실", _t.Hub._handResult!._moneyText.Content);
-        Assert.Equal(ResourcePaths.ResultLose, _t.Hub._handResult!._caption.SpritePath);
+        Assert.Equal(1, _t.Recording.Count("MatoGameInit"));
+        Assert.False(view.IsShown);
     }
 
     [Fact]

@@ -56,9 +56,9 @@ public sealed class TablePlayTests : GameTest
         });
 
         Assert.InRange(turns, 5, 12);
-        Assert.True(t.Hub._handResult!.IsShown);
+        Assert.True(t.Hub._resultScreen!.IsShown);
         var after = t.Money();
-        var moved = TableMoney.ToLong(t.Hub._handResult.moved);
+        var moved = TableMoney.ToLong(t.Hub._resultScreen.push_money);
         Assert.True(moved > 0);
         // nothing is made or lost: what one side gains over the hand the other pays
         Assert.Equal(before.User + before.Computer, after.User + after.Computer);
@@ -97,18 +97,18 @@ public sealed class TablePlayTests : GameTest
             Assert.Equal(1, t.S.goCount[0]);
             Assert.Equal(TableWait.UserTurn, t.RunUntilWaiting());
             t.AssertShowsTheRules();
-            Assert.False(t.Hub._handResult!.IsShown);
+            Assert.False(t.Hub._resultScreen!.IsShown);
             return;
         }
         Assert.Equal(TableWait.HandOver, t.RunUntilWaiting());
         Assert.Equal(0, t.S.winner);
         Assert.Equal(0, t.S.goCount[0]);
         var gain = t.Money().User - before.User;
-        Assert.Equal(TableMoney.ToLong(t.Hub._handResult!.moved), gain);
+        Assert.Equal(TableMoney.ToLong(t.Hub._resultScreen!.push_money), gain);
         Assert.Equal(-gain, t.Money().Computer - before.Computer);
         // seven points at the stake of level 0
         Assert.Equal(7 * 100 * t.S.double_Total[0], gain);
-        Assert.Equal(ResourcePaths.ResultWin, t.Hub._handResult._caption.SpritePath);
+        Assert.Equal(ResourcePaths.ResultWin, t.Hub._resultScreen._resultText.SpritePath);
     }
 
     [Fact]
@@ -120,10 +120,11 @@ public sealed class TablePlayTests : GameTest
         t.Click(SceneNames.AnswerStop);
         Assert.Equal(TableWait.HandOver, t.RunUntilWaiting());
         var hand = t.S.handSerial;
+        t.Stage.RunUntil(() => t.Hub._resultScreen!._isTouch);
 
-        t.Click(SceneNames.HandResultContinue);
+        t.Click(SceneNames.ResultNext);
 
-        Assert.False(t.Hub._handResult!.IsShown);
+        Assert.False(t.Hub._resultScreen!.IsShown);
         Assert.Equal(1, t.S.nagari);
         Assert.Equal(1, t.S.push);
         Assert.NotEqual(TableWait.HandOver, t.RunUntilWaiting());

@@ -52,7 +52,7 @@ public sealed partial class TestTable
     public TableWait? Waiting()
     {
         var state = S.ingameState;
-        if (state == InGameState.InGame_View_Result && Hub._handResult!.IsShown) return TableWait.HandOver;
+        if (state == InGameState.InGame_View_Result && Hub._resultScreen!.IsShown) return TableWait.HandOver;
         if (Stage.HasPendingWork) return null;
         if (state == InGameState.InGame_User) return TableWait.UserTurn;
         if (QuestionStates.Contains(state) || OpenOverlay() != null) return TableWait.Question;

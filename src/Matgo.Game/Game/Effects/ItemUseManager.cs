@@ -10,7 +10,8 @@ namespace Matgo.Game.Game.Effects;
 /// <summary>
 /// The item banner, made fresh for each use ("Prefabs/UseItemEffect") and destroyed at its end. When its
 /// clip ends the item takes effect: item 7 (the five-point Go) lowers its stored count and goes on with the
-/// turn; the steals (below 6) and the settlement's passive items (6, 8, 9) are carried out elsewhere.
+/// turn; the settlement's passive items (6, 8, 9) tell the settlement screen their banner is over; the steals
+/// (below 6) are carried out elsewhere.
 /// </summary>
 public sealed class ItemUseManager : TableOverlay
 {
@@ -54,7 +55,10 @@ public sealed class ItemUseManager : TableOverlay
         }
         else if (_useItem is 6 or 8 or 9)
         {
-            Log.Error("item " + _useItem + ": no settlement screen \"009_ResultScreen\" to count it (bigPointCheck)");
+            if (Find(Matgo.Game.Common.Flow.FlowNames.ResultScreen)?.GetComponent<Result.ResultScreenManager>() is { } result)
+                result.bigPointCheck(_useItem);
+            else
+                Log.Error("item " + _useItem + ": no settlement screen \"009_ResultScreen\" to count it (bigPointCheck)");
         }
         else if (_useItem == FivePointGo)
         {

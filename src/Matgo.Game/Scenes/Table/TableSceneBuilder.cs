@@ -3,6 +3,7 @@ using Matgo.Engine;
 using Matgo.Engine.Scene;
 using Matgo.Game.Game;
 using Matgo.Game.Scenes.Overlays;
+using Matgo.Game.Scenes.Result;
 using static Matgo.Game.Common.GlobalData;
 
 namespace Matgo.Game.Scenes.Table;
@@ -10,7 +11,8 @@ namespace Matgo.Game.Scenes.Table;
 /// <summary>
 /// Builds the table screen "008_GameScreen": the rules, the hub and the table on one object; under it the
 /// table's visual root (felt, parent areas, draw pile, gauge, score displays, marks), the effects and questions
-/// over it, then the detail view, the hand's result and the keyboard and hover play. The rules are bound to the live state.
+/// over it, then the detail view, the keyboard and hover play; and over the whole table the settlement screen
+/// "009_ResultScreen". The rules are bound to the live state.
 /// </summary>
 public static class TableSceneBuilder
 {
@@ -55,7 +57,7 @@ public static class TableSceneBuilder
         hub._bombEffectManager!.actionSpace = table._parents_Floor;
 
         hub._detailViewManager = DetailViewBuilder.Build(screen);
-        hub._handResult = HandResultBuilder.Build(screen, hub, table);
+        hub._resultScreen = ResultScreenBuilder.Build(stage, hub);
         screen.AddComponent<TableInput>();
 
         if (engine is MatgoGameManager game) game.Bind(MatgoState.Live, table, hub);
