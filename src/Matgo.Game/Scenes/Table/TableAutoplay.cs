@@ -3,6 +3,8 @@ using Matgo.Engine.Logging;
 using Matgo.Engine.Scene;
 using Matgo.Game.Game;
 using Matgo.Game.Game.Bare;
+using Matgo.Game.Game.Result;
+using Matgo.Game.Common.Flow;
 using Matgo.Game.Game.Popups;
 using static Matgo.Game.Common.GlobalData;
 
@@ -11,7 +13,7 @@ namespace Matgo.Game.Scenes.Table;
 /// <summary>
 /// Plays the user's side by the computer's rules, for demonstrations and end-to-end runs: at the user's turn and at
 /// each open question, once the table has been still for a moment, it presses the hand card or answer button the
-/// rules choose, exactly where a click would land. It keeps the window awake while it is attached.
+/// rules choose, exactly where a click would land, and Next on the settlement a moment after it arms. It keeps the window awake while it is attached.
 /// </summary>
 public sealed class TableAutoplay : Behaviour
 {
@@ -38,7 +40,17 @@ public sealed class TableAutoplay : Behaviour
 
     protected override void Update(float dt)
     {
-        if (Owner.GetComponent<IMatgoRules>() is not MatgoGameManager engine || !Owner.ActiveInHierarchy) return;
+        if (Owner.GetComponent<IMatgoRules>() is not MatgoGameManager engine) return;
+        if (Stage.Find(FlowNames.ResultScreen)?.GetComponent<ResultScreenManager>() is { IsShown: true } result)
+        {
+            // The settlement: read it a moment, then Next, once its buttons are armed.
+            _still = result._isTouch ? _still + dt : 0;
+            if (_still < 3 * Pause) return;
+            _still = 0;
+            PressLikeClick(result._buttonNext.Owner);
+            return;
+        }
+        if (!Owner.ActiveInHierarchy) return;
         if (!Waiting(engine))
         {
             _still = 0;
