@@ -13,8 +13,8 @@ public static class InfoScreenBuilder
     public static readonly string[] Lines =
     [
         "이 게임의 돈은 모두 놀이용 돈입니다.",
-        "실제 돈으로 사는 것은 아무것도 없습니다.",
-        "어떤 정보도 이 컴퓨터 밖으로 나가지 않습니다.",
+        "실제 돈으로 사는 것은\n아무것도 없습니다.",
+        "어떤 정보도\n이 컴퓨터 밖으로 나가지 않습니다.",
     ];
 
     public static InfoScreenManager Build(SceneObject parent)
@@ -26,8 +26,8 @@ public static class InfoScreenBuilder
             color: SceneColors.Gold, bold: true);
         SceneKit.Image(panel, "Rule", size: new Vector2(900, 6), position: new Vector2(0, 270), color: SceneColors.Gold.WithAlpha(0.6f));
         for (int i = 0; i < Lines.Length; i++)
-            SceneKit.Text(panel, "Line_" + i, Lines[i], SceneKit.BodyFont, position: new Vector2(0, 120 - i * 190),
-                size: new Vector2(1080, 150), color: SceneColors.Cream);
+            SceneKit.Text(panel, "Line_" + i, Lines[i], SceneKit.BodyFont, position: new Vector2(0, 130 - i * 200),
+                size: new Vector2(1080, 180), color: SceneColors.Cream);
         var m = screen.AddComponent<InfoScreenManager>();
         screen.SetActive(false);
         return m;
