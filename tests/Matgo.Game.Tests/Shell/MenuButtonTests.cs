@@ -128,4 +128,31 @@ public sealed class MenuButtonTests : GameTest
         app.Press(Key.Escape);
         Assert.False(app.Shown(ShellNames.QuitAsk));
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void The_reward_popups_set_the_menus_popup_state_and_their_button_or_Escape_puts_it_back(bool success, bool byKey)
+    {
+        using var app = ShellApp.Start();
+        app.ToMenu();
+
+        if (success) app.Menu.ShowAdsSuccess(ShellPaths.IconGift);
+        else app.Menu.ShowRewardFail();
+        app.Step();
+        var popup = success ? ShellNames.AdsSuccess : ShellNames.RewardFail;
+        Assert.True(app.Shown(popup));
+        Assert.Equal(success ? Menu.MenuScreenManager.menuPopupState.popupState_reward_DONE : Menu.MenuScreenManager.menuPopupState.popupState_reward_FAIL,
+            app.Menu._menuPopupState);
+        Assert.False(app.Input.Lands(ShellNames.GameStart));
+
+        if (byKey) app.Press(Key.Escape);
+        else app.Click(success ? ShellNames.AdsSuccessOk : ShellNames.RewardFailNo);
+
+        Assert.False(app.Shown(popup));
+        Assert.Equal(Menu.MenuScreenManager.menuPopupState.popupState_NONE, app.Menu._menuPopupState);
+        Assert.False(app.Shown(ShellNames.QuitAsk));
+    }
 }

@@ -28,8 +28,8 @@ internal static class ShellKit
         SceneKit.Blocker(root, color: new Color(0f, 0f, 0f, 0.55f));
         var size = new Vector2(1160, height);
         var frame = SceneKit.Frame(root, ShellNames.Panel, size, title);
-        bodyText = SceneKit.Text(frame, ShellNames.PopupBody, body, SceneKit.BodyFont, position: new Vector2(0, 30),
-            size: new Vector2(size.X - 200, size.Y - 420), color: SceneColors.Cream);
+        bodyText = SceneKit.Text(frame, ShellNames.PopupBody, body, SceneKit.BodyFont, position: new Vector2(0, -20),
+            size: new Vector2(size.X - 200, size.Y - 520), color: SceneColors.Cream);
         var popup = root.AddComponent<ShellPopup>();
         popup._panel = frame;
         root.SetActive(false);
