@@ -130,4 +130,18 @@ public sealed class StoryButtonTests : GameTest
         Assert.Equal(2_000, Held(app, "myMoney_"));
         Assert.Equal(1, app.Talk!.Opened);
     }
+
+    [Theory]
+    [InlineData(99, 36)]
+    [InlineData(-3, 0)]
+    public void A_stored_level_out_of_range_rescues_with_the_nearest_levels_stake_and_says_so(int stored, int used)
+    {
+        ExpectError("stored \"level\" " + stored + " is out of range");
+        using var app = ShellApp.Start((_, data) => data.setData("level", stored));
+        app.ToMenu();
+
+        app.Click(ShellNames.Scenario);
+
+        Assert.Equal(20L * Instance.levelMoney[used], Held(app, "myMoney_"));
+    }
 }
