@@ -75,7 +75,7 @@ public static class DesktopApp
                 CatchCallbackErrors = true,
             };
             Matgo.Game.Common.GameBoot.Install(stage, storeTask.Result, options.Seed);
-            Matgo.Game.Common.GameBoot.OpenFirstScreen(stage);
+            Matgo.Game.Common.GameBoot.OpenFirstScreen(stage, straightToTable: options.Table);
             return stage;
         }, TaskScheduler.Default);
 
@@ -130,6 +130,13 @@ public static class DesktopApp
                              $"(art {sprites.LoadTime.TotalMilliseconds:0} ms for {sprites.SpriteCount} pictures, " +
                              $"glyphs {glyphs?.BuildTime.TotalMilliseconds ?? 0:0} ms for {glyphs?.GlyphCount ?? 0})");
                     shotDue = started.Elapsed.TotalSeconds + options.ScreenshotAfter;
+                }
+
+                if (Matgo.Game.Common.GameBoot.QuitRequested)
+                {
+                    // The player quit from the game: the loop ends as for the close button, and the store is saved below.
+                    Log.Line("the player quit the game");
+                    return false;
                 }
 
                 if (options.ScreenshotFile == null || started.Elapsed.TotalSeconds < shotDue) return true;

@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Matgo.Desktop.Tests;
 
-/// <summary>The real game opens on the table: dealt hands, real clicks playing cards, reproducible deals.</summary>
+/// <summary>The real game started at the table (--table): dealt hands, real clicks playing cards, reproducible deals.</summary>
 [Collection(GameWindowsCollection.Name)]
 public class TableWindowTests
 {
@@ -37,7 +37,7 @@ public class TableWindowTests
         Skip.IfNot(X11Pointer.Available || Environment.GetEnvironmentVariable("MATGO_REQUIRE_DISPLAY") == "1",
             "xdotool is not installed (apt install xdotool)");
         using var temp = new TempFolder();
-        using var game = GameProcess.Start(["--data-dir", temp.File("data"), "--seed", "7"]);
+        using var game = GameProcess.Start(["--table", "--data-dir", temp.File("data"), "--seed", "7"]);
         Assert.True(game.WaitForOutput(UserTurn, Limit), "the table never waited for the user; output:\n" + game.Output);
         var window = Assert.Single(X11Windows.WindowsOfProcess(game.Id));
         var fit = FitOf(game);
@@ -98,7 +98,7 @@ public class TableWindowTests
         Display.Require();
         using var temp = new TempFolder();
         var file = temp.File("table.png");
-        using var game = GameProcess.Start(["--screenshot", file, "--after", "10", "--data-dir", temp.File("data"), "--seed", "7"]);
+        using var game = GameProcess.Start(["--table", "--screenshot", file, "--after", "10", "--data-dir", temp.File("data"), "--seed", "7"]);
         Assert.True(game.WaitForExit(Limit) == 0, "output:\n" + game.Output);
         using var shot = SKBitmap.Decode(file);
         Assert.NotNull(shot);
@@ -127,7 +127,7 @@ public class TableWindowTests
         Display.Require();
         using var temp = new TempFolder();
         var seeds = new[] { "5", "5", "6" };
-        var games = seeds.Select((seed, i) => GameProcess.Start(["--data-dir", temp.File("data" + i), "--seed", seed])).ToList();
+        var games = seeds.Select((seed, i) => GameProcess.Start(["--table", "--data-dir", temp.File("data" + i), "--seed", seed])).ToList();
         try
         {
             foreach (var g in games)

@@ -21,7 +21,7 @@ public class WindowResizeTests
         Skip.IfNot(X11Pointer.Available || Environment.GetEnvironmentVariable("MATGO_REQUIRE_DISPLAY") == "1",
             "xdotool is not installed (apt install xdotool)");
         using var temp = new TempFolder();
-        using var game = GameProcess.Start(["--data-dir", temp.File("data"), "--seed", "1"]);
+        using var game = GameProcess.Start(["--table", "--data-dir", temp.File("data"), "--seed", "1"]);
         Assert.True(game.WaitForOutput("table: the user's turn", Limit), "the table never waited for the user; output:\n" + game.Output);
         var window = Assert.Single(X11Windows.WindowsOfProcess(game.Id));
         Thread.Sleep(700); // the last landing and the settling frames, then the loop waits for events

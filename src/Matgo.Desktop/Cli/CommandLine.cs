@@ -6,12 +6,14 @@ namespace Matgo.Desktop.Cli;
 public static class CommandLine
 {
     public const string Usage =
-        "usage: Matgo [--data-dir DIR] [--seed N] [--screenshot FILE [--after SECONDS]] [--font FILE]\n" +
+        "usage: Matgo [--data-dir DIR] [--seed N] [--screenshot FILE [--after SECONDS]] [--font FILE] [--table]\n" +
         "  --data-dir DIR        where progress and the log are kept (also MATGO_DATA_DIR)\n" +
         "  --seed N              a reproducible shuffle (a whole number)\n" +
         "  --screenshot FILE     save a PNG of the window to FILE and exit\n" +
         "  --after SECONDS       how long to run before the screenshot (default 1)\n" +
         "  --font FILE           the font for the game's text (also MATGO_FONT)\n" +
+        "  --table               (for developers) start at the table, skipping the screens before it;\n" +
+        "                        the stored progress is used as it is and the story is not moved on\n" +
         "  F11 toggles fullscreen.";
 
     /// <summary>
@@ -37,6 +39,12 @@ public static class CommandLine
             if (name is "--help" or "-h" or "-?")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+
+            if (name == "--table" && inline == null)
+            {
+                options = options with { Table = true };
                 continue;
             }
 

@@ -18,6 +18,9 @@ public sealed record DesktopOptions
     /// <summary>A font file for the game's text (<c>--font</c>); <c>MATGO_FONT</c> is read by the font search.</summary>
     public string? FontFile { get; init; }
 
+    /// <summary>Start at the table (<c>--table</c>, for developers): no screens before it, the store as it is.</summary>
+    public bool Table { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public const double DefaultScreenshotAfter = 1.0;

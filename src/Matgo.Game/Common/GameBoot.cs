@@ -1,8 +1,7 @@
 using Matgo.Engine;
 using Matgo.Engine.Prefs;
-using Matgo.Game.Game;
 using Matgo.Game.Scenes.Prefabs;
-using Matgo.Game.Scenes.Table;
+using Matgo.Game.Scenes.Shell;
 using Velmor;
 
 namespace Matgo.Game.Common;
@@ -16,6 +15,7 @@ public static class GameBoot
 {
     public static void Install(Stage stage, IPreferences preferences, int? seed = null)
     {
+        QuitRequested = false;
         GlobalData.Preferences = preferences;
         var global = GlobalData.Instance;
         global.Stage = stage;
@@ -30,14 +30,21 @@ public static class GameBoot
         global.ScoundManagerInit();
     }
 
-    /// <summary>Builds the first screen and starts it: for now the table, with the first hand dealt.</summary>
-    public static GameScreenManager OpenFirstScreen(Stage stage)
+    /// <summary>
+    /// Builds every screen; the first frame opens the information screen, or with <paramref name="straightToTable"/>
+    /// (a developer's start) the table at once, with the store as it is and no story key written.
+    /// </summary>
+    public static MainGameManager OpenFirstScreen(Stage stage, bool straightToTable = false)
     {
-        var hub = TableSceneBuilder.Build(stage);
-        GlobalData.Instance.gameState = GlobalData.GameState.State_Game;
-        hub.ScreenInit();
-        return hub;
+        var main = AppSceneBuilder.Build(stage);
+        if (straightToTable) main.firstState = GlobalData.GameState.State_Game;
+        return main;
     }
+
+    /// <summary>Set when the player has confirmed quitting; the host checks it every frame and closes as its close button does.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static void RequestQuit() => QuitRequested = true;
 
     /// <summary>False while the stored progress is under another store password: the files are then left as they were.</summary>
     public static bool SavesAtClose => GlobalData.Instance._dataManager?.writesHeld != true;

@@ -54,12 +54,17 @@ public partial class GameScreenManager
         _gameScreen?.SetActive(false);
     }
 
-    /// <summary>Leaves the table for the menu.</summary>
+    /// <summary>Leaves the table for the menu, through the screen flow (a table built alone just closes).</summary>
     public void MatgoGameExit()
     {
+        if (Stage.Find(SceneNames.MainGameManager)?.GetComponent<Common.Flow.IMainFlow>() is { } flow)
+        {
+            flow.SetGameState(GameState.State_Menu);
+            return;
+        }
         ScreenDestroy();
         Instance.gameState = GameState.State_Menu;
-        Matgo.Engine.Logging.Log.Line("leaving the table (the menu screen is not built yet)");
+        Matgo.Engine.Logging.Log.Line("leaving the table (no screen flow around it)");
     }
 
     public partial void ShakeFloor()

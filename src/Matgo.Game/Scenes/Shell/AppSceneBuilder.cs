@@ -1,0 +1,41 @@
+using Matgo.Engine;
+using Matgo.Game.Common;
+using Matgo.Game.Common.Flow;
+using Matgo.Game.Scenes.Table;
+
+namespace Matgo.Game.Scenes.Shell;
+
+/// <summary>
+/// The whole app's scene: the table (hidden until a match starts), the screens around it, and the screen flow
+/// "MainGameManager" that holds them; its first frame opens the information screen. Later screens are added
+/// here, each at its place in the drawing order (a later one draws over an earlier one).
+/// </summary>
+public static class AppSceneBuilder
+{
+    public static MainGameManager Build(Stage stage)
+    {
+        var table = TableSceneBuilder.Build(stage);
+        table.SetActive(false);
+
+        // ---- the story screens: found by their names ("005_TalkScene", "006_VsScreen") ----
+        // TalkSceneBuilder.Build(stage);
+        // VsSceneBuilder.Build(stage);
+
+        var info = InfoScreenBuilder.Build(stage.Root);
+        var logo = LogoScreenBuilder.Build(stage.Root);
+        var title = TitleScreenBuilder.Build(stage.Root);
+        var menu = MenuScreenBuilder.Build(stage.Root);
+
+        // ---- over the menu: how to play ("007_HowToPlay") ----
+        // HowToPlayBuilder.Build(stage);
+
+        var main = stage.CreateObject(FlowNames.MainGameManager).AddComponent<MainGameManager>();
+        main._infoScreen = info;
+        main._logoScreen = logo;
+        main._titleScreen = title;
+        main._menuScreen = menu;
+        main._gameScreen = table;
+        menu.mainGameManager = main;
+        return main;
+    }
+}
