@@ -183,8 +183,18 @@ public sealed partial class MenuScreenManager : Behaviour
         OpenHowToPlay();
     }
 
-    // The how-to-play screen is built on its own object; until it is, its notice.
-    private void OpenHowToPlay() => ShowNotReady();
+    // The how-to-play screen opens over the menu, which waits disarmed until it closes.
+    private void OpenHowToPlay()
+    {
+        if (Stage.Find(Common.Flow.FlowNames.HowToPlay)?.GetComponent<Scenes.HowTo.HowToPlayManager>() is not { } howTo)
+        {
+            Log.Error("how to play: there is no " + Common.Flow.FlowNames.HowToPlay + " screen");
+            ShowNotReady();
+            return;
+        }
+        _isTouch = false;
+        howTo.Open(isTouch);
+    }
 
     /// <summary>The free gift (its timer and grant come with their own screen); until then, a notice.</summary>
     public void Button_Gift()

@@ -46,7 +46,6 @@ public sealed class MenuButtonTests : GameTest
     [InlineData(ShellNames.ItemShop)]
     [InlineData(ShellNames.Gallery)]
     [InlineData(ShellNames.Option)]
-    [InlineData(ShellNames.HowToPlay)]
     [InlineData(ShellNames.Gift)]
     public void A_button_of_a_screen_this_build_lacks_shows_a_short_notice_and_the_menu_stays(string button)
     {
@@ -62,6 +61,25 @@ public sealed class MenuButtonTests : GameTest
 
         app.Run(1.6);
         Assert.False(app.Shown(ShellNames.NotReady));
+        app.Click(ShellNames.GameStart);
+        Assert.Equal(1, app.Talk!.Opened);
+    }
+
+    [Fact]
+    public void How_to_play_opens_over_the_menu_which_waits_until_it_closes()
+    {
+        using var app = ShellApp.Start();
+        app.ToMenu();
+        var howTo = app.Stage.Find(Matgo.Game.Common.Flow.FlowNames.HowToPlay)!.GetComponent<Matgo.Game.Scenes.HowTo.HowToPlayManager>()!;
+
+        app.Click(ShellNames.HowToPlay);
+        Assert.True(howTo.IsOpen);
+        Assert.False(app.Input.Lands(ShellNames.GameStart));
+
+        app.Press(Key.Escape);
+        app.Run(0.5);
+        Assert.False(howTo.IsOpen);
+        Assert.Equal(GameState.State_Menu, app.State);
         app.Click(ShellNames.GameStart);
         Assert.Equal(1, app.Talk!.Opened);
     }

@@ -23,7 +23,8 @@ public sealed class ShellApp : IDisposable
 
     private readonly IDisposable _log;
 
-    private ShellApp(MemoryPreferences store, bool straightToTable, bool story, Action<MemoryPreferences, DataManager>? prepare)
+    private ShellApp(MemoryPreferences store, bool straightToTable, bool story, Action<MemoryPreferences, DataManager>? prepare,
+        bool realStory = false)
     {
         Stage = HeadlessStage.Create(out var audio);
         Audio = audio;
@@ -33,7 +34,10 @@ public sealed class ShellApp : IDisposable
         GameBoot.Install(Stage, store, seed: 7);
         prepare?.Invoke(store, Data);
         Main = GameBoot.OpenFirstScreen(Stage, straightToTable);
-        if (story)
+        // The stand-ins take the real story screens' places; without them there is no story at all.
+        if (!realStory)
+            foreach (var name in new[] { FlowNames.TalkScene, FlowNames.VsScene }) Stage.Find(name)?.Destroy();
+        if (story && !realStory)
         {
             Talk = Stage.CreateObject(FlowNames.TalkScene).AddComponent<RecordingTalk>();
             Versus = Stage.CreateObject(FlowNames.VsScene).AddComponent<RecordingVs>();
@@ -45,6 +49,10 @@ public sealed class ShellApp : IDisposable
     /// <summary>The app over a fresh store, with story stand-ins; <paramref name="prepare"/> writes keys after the store's start-up.</summary>
     public static ShellApp Start(Action<MemoryPreferences, DataManager>? prepare = null, bool story = true, bool straightToTable = false) =>
         new(new MemoryPreferences(), straightToTable, story, prepare);
+
+    /// <summary>The whole app as the window runs it, the real story screens included.</summary>
+    public static ShellApp Whole(Action<MemoryPreferences, DataManager>? prepare = null) =>
+        new(new MemoryPreferences(), false, true, prepare, realStory: true);
 
     public Stage Stage { get; }
     public RecordingAudioOutput Audio { get; }
@@ -72,7 +80,8 @@ public sealed class ShellApp : IDisposable
     /// <summary>Clicks the named object as a player would (failing when it is covered or hidden), then lets a frame pass.</summary>
     public void Click(string name)
     {
-        Input.Click(name);
+        if (SceneLookup.FindShown(Stage.Root, name) is { } shown) Input.Click(shown);
+        else Input.Click(name);
         Step();
     }
 

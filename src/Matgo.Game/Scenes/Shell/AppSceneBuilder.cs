@@ -1,6 +1,8 @@
 using Matgo.Engine;
 using Matgo.Game.Common;
 using Matgo.Game.Common.Flow;
+using Matgo.Game.Scenes.HowTo;
+using Matgo.Game.Scenes.Story;
 using Matgo.Game.Scenes.Table;
 
 namespace Matgo.Game.Scenes.Shell;
@@ -18,8 +20,8 @@ public static class AppSceneBuilder
         table.SetActive(false);
 
         // ---- the story screens: found by their names ("005_TalkScene", "006_VsScreen") ----
-        // TalkSceneBuilder.Build(stage);
-        // VsSceneBuilder.Build(stage);
+        TalkSceneBuilder.Build(stage);
+        VsSceneBuilder.Build(stage);
 
         var info = InfoScreenBuilder.Build(stage.Root);
         var logo = LogoScreenBuilder.Build(stage.Root);
@@ -27,7 +29,7 @@ public static class AppSceneBuilder
         var menu = MenuScreenBuilder.Build(stage.Root);
 
         // ---- over the menu: how to play ("007_HowToPlay") ----
-        // HowToPlayBuilder.Build(stage);
+        HowToPlayBuilder.Build(stage);
 
         var main = stage.CreateObject(FlowNames.MainGameManager).AddComponent<MainGameManager>();
         main._infoScreen = info;
