@@ -6,7 +6,7 @@ namespace Matgo.Desktop.Cli;
 public static class CommandLine
 {
     public const string Usage =
-        "usage: Matgo [--data-dir DIR] [--seed N] [--screenshot FILE [--after SECONDS]] [--font FILE] [--table]\n" +
+        "usage: Matgo [--data-dir DIR] [--seed N] [--screenshot FILE [--after SECONDS]] [--font FILE] [--table] [--autoplay]\n" +
         "  --data-dir DIR        where progress and the log are kept (also MATGO_DATA_DIR)\n" +
         "  --seed N              a reproducible shuffle (a whole number)\n" +
         "  --screenshot FILE     save a PNG of the window to FILE and exit\n" +
@@ -14,6 +14,8 @@ public static class CommandLine
         "  --font FILE           the font for the game's text (also MATGO_FONT)\n" +
         "  --table               (for developers) start at the table, skipping the screens before it;\n" +
         "                        the stored progress is used as it is and the story is not moved on\n" +
+        "  --autoplay            (for demonstrations and tests) the computer's rules play your side at the\n" +
+        "                        table and press Next on the settlement; everything else is yours to click\n" +
         "  F11 toggles fullscreen.";
 
     /// <summary>
@@ -45,6 +47,12 @@ public static class CommandLine
             if (name == "--table" && inline == null)
             {
                 options = options with { Table = true };
+                continue;
+            }
+
+            if (name == "--autoplay" && inline == null)
+            {
+                options = options with { Autoplay = true };
                 continue;
             }
 

@@ -21,6 +21,9 @@ public sealed record DesktopOptions
     /// <summary>Start at the table (<c>--table</c>, for developers): no screens before it, the store as it is.</summary>
     public bool Table { get; init; }
 
+    /// <summary>The computer's rules play the user's side at the table (<c>--autoplay</c>).</summary>
+    public bool Autoplay { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public const double DefaultScreenshotAfter = 1.0;
