@@ -22,10 +22,10 @@ public sealed class ChapterCloseFlowTests : GameTest
 
     private static TalkSceneManager TalkOf(ShellApp app) => app.Stage.Find(FlowNames.TalkScene)!.GetComponent<TalkSceneManager>()!;
 
-    [Fact]
-    public void A_hand_that_empties_the_opponent_leads_through_the_win_talk_and_the_next_chapter_to_its_table()
+    // The whole app at chapter 0's table, the opponent holding 1: any hand the user wins closes the chapter.
+    private static ShellApp AtTheTable()
     {
-        using var app = ShellApp.Whole((_, data) =>
+        var app = ShellApp.Whole((_, data) =>
         {
             data.setData(StoryKeys.Chapter, 0);
             data.setData(StoryKeys.TextState, 1);
@@ -45,11 +45,23 @@ public sealed class ChapterCloseFlowTests : GameTest
         app.Click(StoryNames.VsStart);
         app.RunUntil(() => app.State == GameState.State_Game && app.Shown(SceneNames.GameScreen), "the table");
         Assert.True(TableAutoplay.Attach(app.Stage));
+        return app;
+    }
 
-        // Hands until one the user wins: it empties the opponent, and the autoplayer's Next closes the chapter.
+    // Hands until one the user wins: it empties the opponent, and the autoplayer's Next closes the chapter.
+    private static void UntilTheWinTalk(ShellApp app)
+    {
         var talk = TalkOf(app);
         for (int i = 0; i < 20000 && !talk.Owner.ActiveSelf; i++) app.Run(0.1);
         Assert.True(talk.Owner.ActiveSelf, "the win talk never opened");
+    }
+
+    [Fact]
+    public void A_hand_that_empties_the_opponent_leads_through_the_win_talk_and_the_next_chapter_to_its_table()
+    {
+        using var app = AtTheTable();
+        UntilTheWinTalk(app);
+        var talk = TalkOf(app);
         Assert.Equal(2, app.Data.getIntData(StoryKeys.TextState));
         Assert.False(app.Shown(SceneNames.GameScreen));
         Assert.False(ResultOf(app).IsShown);
@@ -79,6 +91,31 @@ public sealed class ChapterCloseFlowTests : GameTest
         app.RunUntil(() => app.State == GameState.State_Game && app.Shown(SceneNames.GameScreen), "the next chapter's table");
         Assert.False(talk.Owner.ActiveSelf);
         Assert.False(app.Shown(FlowNames.VsScene));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_next_chapters_versus_screen_cancelled_leaves_a_menu_that_arms_and_starts_that_chapter_again()
+    {
+        using var app = AtTheTable();
+        UntilTheWinTalk(app);
+        app.Run(1);
+        app.Click(StoryNames.Skip);
+        app.Run(1);
+        app.Click(StoryNames.Skip);
+        Assert.True(app.Shown(FlowNames.VsScene));
+
+        app.Press(Matgo.Engine.Input.Key.Escape);
+
+        Assert.Equal(GameState.State_Menu, app.State);
+        Assert.False(app.Shown(FlowNames.VsScene));
+        Assert.False(app.Shown(SceneNames.GameScreen));
+        Assert.False(app.Shown(FlowNames.TalkScene));
+        app.RunUntil(() => app.Menu._isTouch, "an armed menu");
+        app.Click(Scenes.Shell.ShellNames.GameStart);
+        Assert.True(app.Shown(FlowNames.VsScene));
+        Assert.Equal(1, app.Data.getIntData(StoryKeys.Chapter));
+        Assert.Equal(1, app.Data.getIntData(StoryKeys.TextState));
         Assert.Empty(Errors);
     }
 }
