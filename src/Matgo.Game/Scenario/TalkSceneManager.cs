@@ -9,7 +9,7 @@ namespace Matgo.Game.Scenario;
 /// <summary>
 /// The story scene: a chapter's synopsis pages, then its pre-match talk (or, once the opponent is beaten, its
 /// win talk), and the story's progress keys at the end of each. A tap (or Space/Enter) is taken half a second
-/// after the page or row appeared; Skip likewise, and once. Leaving the scene cancels its pending steps.
+/// after the page or row appeared; Skip (or Escape) likewise, and once. Leaving the scene cancels its pending steps.
 /// </summary>
 public sealed partial class TalkSceneManager : Behaviour, ITalkScene
 {
@@ -33,6 +33,9 @@ public sealed partial class TalkSceneManager : Behaviour, ITalkScene
     public SceneObject _talkTapTarget = null!;
     public SceneObject _synopsisTapTarget = null!;
 
+    /// <summary>The Skip control, which Escape presses as a click would (the scene's back).</summary>
+    public SceneObject? _skipTarget;
+
     // ---- working fields ----
     public int _scenarioCount;
     public int _maxTalkIndex;
@@ -46,6 +49,7 @@ public sealed partial class TalkSceneManager : Behaviour, ITalkScene
     {
         OnKey(Key.Space, PressTapKey);
         OnKey(Key.Enter, PressTapKey);
+        OnKey(Key.Escape, () => PressLikeClick(_skipTarget));
     }
 
     /// <summary>Starts the scene of the stored chapter and text state, with its music.</summary>
@@ -167,10 +171,11 @@ public sealed partial class TalkSceneManager : Behaviour, ITalkScene
     private static string[] Table(string[][] tables, int k) => k >= 0 && k < tables.Length ? tables[k] ?? [] : [];
 
     // Space and Enter press what a click would: the page or the talk, and only where a click would land.
-    private void PressTapKey()
+    private void PressTapKey() => PressLikeClick(_Synopsis ? _synopsisTapTarget : _talkTapTarget);
+
+    private void PressLikeClick(SceneObject? target)
     {
-        var target = _Synopsis ? _synopsisTapTarget : _talkTapTarget;
-        if (target.GetComponent<Button>() is not { IsInteractable: true } button) return;
+        if (target == null || !target.ActiveInHierarchy || target.GetComponent<Button>() is not { IsInteractable: true } button) return;
         var hit = Stage.Input.HitTest(target.Transform.WorldCenter);
         if (hit != null && target.Contains(hit)) button.Invoke();
     }

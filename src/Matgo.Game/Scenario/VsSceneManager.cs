@@ -49,6 +49,10 @@ public sealed class VsSceneManager : Behaviour, IVsScene
     /// <summary>The controls are live (set when the screen opens, cleared by the first of them pressed).</summary>
     public bool _isTouch;
 
+    // The frame step in which the screen opened: a key of that step was meant for the screen before (the story
+    // scene's Escape is its Skip, which opens this one), and is not taken here.
+    private long _openedInStep = -1;
+
     private static DataManager Store =>
         GlobalData.Instance._dataManager ?? throw new InvalidOperationException("the versus screen needs the started store");
 
@@ -84,6 +88,7 @@ public sealed class VsSceneManager : Behaviour, IVsScene
         GlobalData.Instance._soundController?.SoundOneShot(VsSound);
         Owner.SetActive(true);
         _animator.Play(OpenClip);
+        _openedInStep = Stage.InStep ? Stage.StepIndex : -1;
         _isTouch = true;
     }
 
@@ -154,6 +159,7 @@ public sealed class VsSceneManager : Behaviour, IVsScene
 
     private void PressCancelKey()
     {
+        if (Stage.InStep && Stage.StepIndex == _openedInStep) return;
         if (_cancelButton.GetComponent<Button>() is not { IsInteractable: true } button) return;
         var hit = Stage.Input.HitTest(_cancelButton.Transform.WorldCenter);
         if (hit != null && _cancelButton.Contains(hit)) button.Invoke();

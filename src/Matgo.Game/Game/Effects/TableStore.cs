@@ -34,15 +34,25 @@ public static class TableStore
     /// <summary>The stake per point of the stored level.</summary>
     public static int Stake() => GlobalData.Instance.levelMoney[Level()];
 
-    /// <summary>The character index of a side: "myHero" for 0, "vsEnemy" otherwise, kept inside 1..11.</summary>
+    /// <summary>
+    /// The character index of a side: "myHero" for 0, "vsEnemy" otherwise, kept inside 1..11. Out of range, the
+    /// same character the story screens fall back to (the story's hero; the chapter's own opponent), with an error line.
+    /// </summary>
     public static int CharacterOf(int side)
     {
         string key = side == 0 ? "myHero" : "vsEnemy";
-        int fallback = side == 0 ? 1 : 4;
-        int index = Data?.getIntData(key) ?? fallback;
+        var data = Data;
+        int index = data?.getIntData(key) ?? 0;
         if (index is >= FirstCharacter and <= LastCharacter) return index;
+        int fallback = side == 0 ? Scenario.StoryKeys.StoryHero : ChaptersOpponent(data);
         Log.Error("stored " + key + " = " + index + " is not a character; character " + fallback + " is shown");
         return fallback;
+    }
+
+    private static int ChaptersOpponent(DataManager? data)
+    {
+        int c = data?.getIntData(Scenario.StoryKeys.Chapter) ?? 0;
+        return c is >= 0 and <= Scenario.StoryKeys.LastStoryChapter ? Scenario.ScenarioScripts.VsEnemyNumber[c] : Scenario.StoryKeys.FirstWoman;
     }
 
     /// <summary>Shows a card's face (card ids 0 to 53); another id hides the image with an error line.</summary>

@@ -160,11 +160,13 @@ public sealed partial class ResultScreenManager
         Leave(() => flow.SetGameState(GameState.State_Menu));
     }
 
-    // Off the table for another screen of the flow: this screen and the table go, then the flow takes over.
+    // Off the table for another screen of the flow: this screen and the whole game screen go (as the flow's own
+    // leaving hides it, so nothing of the table keeps running under the story scene), then the flow takes over.
     private void Leave(Action then)
     {
         ScreenDestroy();
         _gameScreenManager.ScreenDestroy();
+        _gameScreenManager.Owner.SetActive(false);
         then();
     }
 

@@ -17,7 +17,7 @@ public static partial class HowToPlayBuilder
             ("마우스", "손패에 올려 두면 그 패로 먹을 바닥 패가 빛나요."),
             ("←  →", "둘 중 하나를 고를 때 왼쪽, 오른쪽 답이에요."),
             ("Enter", "고"),
-            ("Esc", "스톱"),
+            ("Esc", "스톱. 열어 본 창은 닫아요."),
             ("F11", "전체 화면을 켜고 꺼요."),
         ];
         const float top = 780f, rowStep = 210f;

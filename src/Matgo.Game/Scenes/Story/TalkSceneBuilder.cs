@@ -53,9 +53,9 @@ public static class TalkSceneBuilder
         SceneKit.Text(page, "Hint", "누르면 계속", 40, anchor: SceneKit.Bottom, position: new Vector2(0, 200), size: new Vector2(600, 60),
             color: SceneColors.Cream.WithAlpha(0.6f));
 
-        SceneKit.Button(root, StoryNames.Skip, m.Button_Skip, ResourcePaths.ButtonSecondary, anchor: SceneKit.TopRight,
+        m._skipTarget = SceneKit.Button(root, StoryNames.Skip, m.Button_Skip, ResourcePaths.ButtonSecondary, anchor: SceneKit.TopRight,
             pivot: SceneKit.TopRight, position: new Vector2(-50, -60), size: new Vector2(400, 140), sliced: true, label: "건너뛰기",
-            labelFont: 54);
+            labelFont: 54).Owner;
         return m;
     }
 

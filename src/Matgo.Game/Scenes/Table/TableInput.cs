@@ -10,7 +10,8 @@ namespace Matgo.Game.Scenes.Table;
 /// Desktop play on the table: hovering one of the user's hand cards in the user's turn lights the floor cards
 /// it would take; number keys 1 to 0 play hand slots 1 to 10; Left and Right press the left and right answer of
 /// a two-answer question (the two cards, the nine card, the shake, the president); Enter and Escape answer Go
-/// and Stop. A number key plays nothing while an effect, question or notice is up
+/// and Stop; otherwise Escape is the back of a view or offer open over the table (its close, or the return to a
+/// question put aside) and does nothing while nothing is open, so it never acts in the middle of a turn. A number key plays nothing while an effect, question or notice is up
 /// over the table; an answer key presses the very button its click would (the shown one of that name, pressed
 /// only where a click at its centre would land, so a covering popup or blocker stops it, and the popup's own
 /// guards decide the rest: one answer per question). One key a frame at most.
@@ -22,6 +23,10 @@ public sealed class TableInput : Behaviour
     // The left and the right answer of each two-answer question (the president's share the two cards' names).
     private static readonly string[] LeftAnswers = [SceneNames.AnswerLeft, SceneNames.AnswerTen, SceneNames.AnswerShake];
     private static readonly string[] RightAnswers = [SceneNames.AnswerRight, SceneNames.AnswerBlood, SceneNames.AnswerNoShake];
+
+    // The back of what can be open over the table: the captured cards' view and the big-stage offer (both
+    // "Button_Close"), the return from a question put aside, the mission view (a tap anywhere closes it).
+    private static readonly string[] BackButtons = [SceneNames.DetailClose, "_floorView", "MissionEffectManager"];
 
     private readonly List<CardManager> _lit = new();
 
@@ -45,6 +50,7 @@ public sealed class TableInput : Behaviour
     {
         var input = Stage.Input;
         var state = rules.S.ingameState;
+        if (input.GetKeyDown(Key.Escape) && PressShown(Owner, BackButtons)) return;
         if (state == InGameState.InGame_User && !OverlayOpen)
         {
             for (int slot = 0; slot < SlotKeys.Length; slot++)
@@ -64,14 +70,18 @@ public sealed class TableInput : Behaviour
     }
 
     // Only the question on screen has its buttons shown; the first shown of the names is its answer.
-    private void PressShownAnswer(string[] buttons)
+    private void PressShownAnswer(string[] buttons) => PressShown(Stage.Root, buttons);
+
+    // The first shown of the names under root is pressed as its click would be; true when one was shown.
+    private bool PressShown(SceneObject root, string[] buttons)
     {
         foreach (var name in buttons)
-            if (SceneLookup.FindShown(Stage.Root, name) is { } o)
+            if (SceneLookup.FindShown(root, name) is { } o)
             {
                 PressLikeClick(o);
-                return;
+                return true;
             }
+        return false;
     }
 
     private void PressAnswer(string button)
