@@ -29,6 +29,7 @@ public static class SceneNames
     public const string DrawPileButton = "Button_ViewGiriCard";
     public const string NextCardView = "_viewGiriCardObject";
     public const string MissionButton = "Button_View_Mission";
+    public const string TableHowToButton = "Button_TableHowTo";
     public const string NextCardPicture = "NextCard";
     public const string ShuffleImage = "_shuffleAniObject";
     public const string FirstInfoPrefix = "_firstInfo_";

@@ -113,6 +113,7 @@ public sealed class TableLayoutTests : GameTest
             pileBox,
             Box.Of("next card", s.Find(SceneNames.NextCardView)!),
             Box.Of("mission button", s.Find(SceneNames.MissionButton)!),
+            Box.Of("how-to button", s.Find(SceneNames.TableHowToButton)!),
         ];
     }
 

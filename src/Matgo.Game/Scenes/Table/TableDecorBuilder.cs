@@ -1,6 +1,7 @@
 using System.Numerics;
 using Matgo.Engine.Components;
 using Matgo.Engine.Scene;
+using Matgo.Game.Common;
 using Matgo.Game.Game;
 
 namespace Matgo.Game.Scenes.Table;
@@ -33,6 +34,11 @@ public static class TableDecorBuilder
         SceneKit.Button(root, SceneNames.MissionButton, engine.Button_View_Mission, ResourcePaths.PanelDark, anchor: SceneKit.BottomLeft,
             position: TableLayout.MissionButton, size: TableLayout.MissionButtonSize, color: Shade, sliced: true, sliceScale: 0.5f,
             label: "미션", labelFont: 44);
+
+        // How to play, over the table (its blocker holds the table's clicks and keys while it is open).
+        SceneKit.Button(root, SceneNames.TableHowToButton, OpenHowToPlay, ResourcePaths.PanelDark, anchor: SceneKit.BottomLeft,
+            position: TableLayout.HowToButton, size: TableLayout.MissionButtonSize, color: Shade, sliced: true, sliceScale: 0.5f,
+            label: "도움말", labelFont: 44);
 
         BuildGauge(root, table, engine);
     }
@@ -96,4 +102,16 @@ public static class TableDecorBuilder
         SceneKit.Burst(templates, SceneNames.LandingParticlePrefix + kind, sprite, burst, start, end, duration: 0.05f,
             lifeMin: lifeMin, lifeMax: lifeMax, speedMin: speedMin, speedMax: speedMax, gravity: -300f, spin: 0f,
             startSize: startSize, endSize: endSize, destroyOnFinish: true, active: false).Owner;
+
+    private static void OpenHowToPlay()
+    {
+        var stage = GlobalData.Instance.Stage;
+        if (stage?.Find(Common.Flow.FlowNames.HowToPlay)?.GetComponent<HowTo.HowToPlayManager>() is not { } howTo)
+        {
+            Matgo.Engine.Logging.Log.Error("how to play: there is no " + Common.Flow.FlowNames.HowToPlay + " screen over this table");
+            return;
+        }
+        GlobalData.Instance._soundController?.SoundOneShot(ResourcePaths.SoundMenu);
+        howTo.Open(null);
+    }
 }

@@ -47,8 +47,11 @@ public static class TableLayout
     public static readonly Vector2 NextCard = new(1040, 1645);
     public static readonly Vector2 NextCardPanel = new(300, 230);
     /// <summary>The mission button, at the right end of the band, past the next card.</summary>
-    public static readonly Vector2 MissionButton = new(1330, 1650);
-    public static readonly Vector2 MissionButtonSize = new(180, 120);
+    public static readonly Vector2 MissionButton = new(1330, 1715);
+    public static readonly Vector2 MissionButtonSize = new(180, 110);
+
+    /// <summary>How to play, under the mission button.</summary>
+    public static readonly Vector2 HowToButton = new(1330, 1585);
 
     // ---- score displays ----
     public static readonly Vector2 HeroPlate = new(1290, 360);
