@@ -132,7 +132,8 @@ public sealed partial class MenuScreenManager : Behaviour
     }
 
     /// <summary>
-    /// The story button: a bankrupt user is rescued with twenty stakes; a bankrupt opponent closes its chapter.
+    /// The story button: a bankrupt user is rescued with twenty stakes; a bankrupt opponent in a chapter under way
+    /// closes that chapter.
     /// Then the versus screen when a chapter's matches are under way, otherwise what the story keys choose.
     /// </summary>
     public void Button_Scenario()
@@ -147,8 +148,10 @@ public sealed partial class MenuScreenManager : Behaviour
                 StoryMoney.Rescue(store);
                 store.saveData();
             }
-            else if (StoryMoney.OpponentBankrupt(store))
+            else if (store.getIntData(StoryMoney.TextStateKey) == 1 && StoryMoney.OpponentBankrupt(store))
             {
+                // Only a chapter whose matches are under way is won by it: before a chapter's introduction the
+                // opponent's account still holds what the chapter before left, nothing when that opponent was beaten.
                 store.setData(StoryMoney.TextStateKey, 2);
                 store.saveData();
             }
