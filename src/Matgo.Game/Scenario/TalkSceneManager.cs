@@ -133,7 +133,13 @@ public sealed partial class TalkSceneManager : Behaviour, ITalkScene
         }
         if (_Synopsis) _synopsisLabel.Content = table[_scenarioCount];
         else TextTrim(table[_scenarioCount]);
+        Matgo.Engine.Logging.Log.Line("story: chapter " + StoryKeys.ChapterOf(Store) + " " + PartName() + " " + (_scenarioCount + 1) + " of " + table.Length);
     }
+
+    // What the scene shows now, as the log names it.
+    private string PartName() => _Synopsis
+        ? (StoryKeys.TextStateOf(Store) == 3 ? "ending page" : "synopsis page")
+        : (StoryKeys.TextStateOf(Store) == 2 ? "win talk row" : "pre-match talk row");
 
     private string[] CurrentTable()
     {

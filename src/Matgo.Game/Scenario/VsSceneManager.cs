@@ -86,6 +86,7 @@ public sealed class VsSceneManager : Behaviour, IVsScene
         _enemyMoneyLabel.Content = store.displayGameMoney(TalkSceneManager.EnemyMoney);
 
         GlobalData.Instance._soundController?.SoundOneShot(VsSound);
+        Log.Line("versus: " + _heroNameLabel.Content + " against " + _enemyNameLabel.Content);
         Owner.SetActive(true);
         _animator.Play(OpenClip);
         _openedInStep = Stage.InStep ? Stage.StepIndex : -1;
