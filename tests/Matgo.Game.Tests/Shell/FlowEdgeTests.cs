@@ -97,7 +97,7 @@ public sealed class FlowEdgeTests : GameTest
 
         Assert.Same(app.Main, app.Stage.Find(FlowNames.MainGameManager)!.GetComponent<IMainFlow>());
         Assert.False(app.Main.HasScreen(GameState.State_Gallery));
-        Assert.False(app.Main.HasScreen(GameState.State_MenuShop));
+        Assert.True(app.Main.HasScreen(GameState.State_MenuShop));
         Assert.False(app.Main.HasScreen(GameState.State_MenuOption));
         Assert.True(app.Main.HasScreen(GameState.State_Vs));
         app.Main.SetGameState(GameState.State_Result);

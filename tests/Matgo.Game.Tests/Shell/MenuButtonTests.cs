@@ -43,7 +43,6 @@ public sealed class MenuButtonTests : GameTest
     }
 
     [Theory]
-    [InlineData(ShellNames.ItemShop)]
     [InlineData(ShellNames.Gallery)]
     [InlineData(ShellNames.Option)]
     [InlineData(ShellNames.Gift)]

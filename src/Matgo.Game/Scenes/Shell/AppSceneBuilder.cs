@@ -2,6 +2,7 @@ using Matgo.Engine;
 using Matgo.Game.Common;
 using Matgo.Game.Common.Flow;
 using Matgo.Game.Scenes.HowTo;
+using Matgo.Game.Scenes.Shop;
 using Matgo.Game.Scenes.Story;
 using Matgo.Game.Scenes.Table;
 
@@ -31,12 +32,17 @@ public static class AppSceneBuilder
         // ---- over the menu: how to play ("007_HowToPlay") ----
         HowToPlayBuilder.Build(stage);
 
+        // ---- the item shop and, over everything, the grant panel ("ItemBuyCompleteScreen") ----
+        var shop = ItemShopBuilder.Build(stage.Root);
+        ItemBuyCompleteBuilder.Build(stage.Root);
+
         var main = stage.CreateObject(FlowNames.MainGameManager).AddComponent<MainGameManager>();
         main._infoScreen = info;
         main._logoScreen = logo;
         main._titleScreen = title;
         main._menuScreen = menu;
         main._gameScreen = table;
+        main._itemShopManager = shop;
         menu.mainGameManager = main;
         return main;
     }
