@@ -11,7 +11,7 @@ public static class ShopNames
     public const string SetTab = "Button_SetTab";
     public const string SingleTab = "Button_SetItem_3";
     public const string SetBuy = "Button_SetItem_Buy";
-    public const string Close = "Button_Close";
+    public const string Close = "Button_ItemShop_Close";
     public const string Count = "label_Count";
     public const string Percent = "label_Percent";
     public const string Money = "label_Money";
