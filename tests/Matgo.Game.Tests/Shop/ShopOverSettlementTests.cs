@@ -30,4 +30,27 @@ public sealed class ShopOverSettlementTests : GameTest
         Assert.Equal(ItemBuySubState.subState_None, Instance._itemSubState);
         Assert.False(shop.Owner.ActiveSelf);
     }
+
+    [Fact]
+    public void The_settlements_shop_button_opens_the_shop_over_it_once_and_its_close_brings_the_buttons_back()
+    {
+        var t = new ResultTable();
+        var shop = ItemShopBuilder.Build(t.Stage.Root);
+        t.Accounts(100_000, 100_000);
+        t.EndHand(0, 3, 2);
+        t.UntilArmed();
+
+        t.Click(Matgo.Game.Scenes.SceneNames.ResultShop);
+        Assert.True(shop.Owner.ActiveSelf);
+        Assert.False(t.Screen._isTouch);
+        Assert.False(t.Screen._notice.ActiveSelf);
+        Assert.Equal(ItemBuySubState.subState_Game_ResultItemShop, Instance._itemSubState);
+        Assert.False(t.Input.Lands(Matgo.Game.Scenes.SceneNames.ResultNext)); // the shop covers the settlement
+
+        t.Stage.Step(1f / 60f);
+        t.Click(ShopNames.Close);
+        Assert.True(t.Screen._isTouch);
+        t.Click(Matgo.Game.Scenes.SceneNames.ResultNext);
+        Assert.Equal(1, t.Rules.Count("MatoGameInit"));
+    }
 }

@@ -63,13 +63,22 @@ public sealed partial class ResultScreenManager
         AfterBreak(true, LeaveToMenu);
     }
 
-    /// <summary>The item shop; until it exists, a short notice, and the screen answers again at once.</summary>
+    /// <summary>
+    /// The item shop over the settlement, which waits disarmed until the shop closes; without a shop in this
+    /// build, a short notice, and the screen answers again at once.
+    /// </summary>
     public void Button_Shop()
     {
         if (!_isTouch) return;
         _isTouch = false;
         PlaySound(ResourcePaths.SoundMenu);
         Instance._itemSubState = ItemBuySubState.subState_Game_ResultItemShop;
+        var main = Stage.Find(FlowNames.MainGameManager)?.GetComponent<MainGameManager>();
+        if ((main?._itemShopManager ?? Stage.Find(Scenes.Shop.ShopNames.Screen)?.GetComponent<Menu.IItemShopScene>()) is { } shop)
+        {
+            shop.ItemShopSceneActive();
+            return;
+        }
         ShowNotice(NotReadyShop);
         _pushStateChange();
     }

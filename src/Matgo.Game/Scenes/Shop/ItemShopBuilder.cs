@@ -17,6 +17,7 @@ public static class ItemShopBuilder
     public static ItemShopManager Build(SceneObject parent)
     {
         var screen = SceneKit.Fill(parent, ShopNames.Screen);
+        SceneKit.Blocker(screen); // over the table or the settlement, nothing under the shop takes a press
         ShellKit.Background(screen, 0.55f);
         var m = screen.AddComponent<ItemShopManager>();
 
