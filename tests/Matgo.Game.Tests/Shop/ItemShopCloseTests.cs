@@ -33,6 +33,7 @@ public sealed class ItemShopCloseTests : GameTest
         app.Click(ShellNames.ItemShop);
 
         app.Click(ShopNames.Close);
+        app.Step(); // the return takes over in the next frame
 
         Assert.Equal(GameState.State_Menu, app.State);
         Assert.Equal(ItemBuySubState.subState_None, Instance._itemSubState);
@@ -54,9 +55,10 @@ public sealed class ItemShopCloseTests : GameTest
         Shop(app).ItemShopSceneActive();
         app.Step();
 
-        app.Click(ShopNames.Close);
-        app.Input.TryClick(ShopNames.Close);
+        app.Input.Click(ShopNames.Close);
+        app.Input.TryClick(ShopNames.Close); // a double click in one frame
         app.Step();
+        app.Step(); // the return takes over in the next frame
 
         Assert.Equal([reopened], popups.Calls);
         Assert.Equal(ItemBuySubState.subState_None, Instance._itemSubState);
@@ -76,6 +78,7 @@ public sealed class ItemShopCloseTests : GameTest
         app.Step();
 
         app.Click(ShopNames.Close);
+        app.Step(); // the return takes over in the next frame
 
         Assert.Equal(ItemBuySubState.subState_None, Instance._itemSubState);
         Assert.Equal(state, app.State);
@@ -92,6 +95,7 @@ public sealed class ItemShopCloseTests : GameTest
         Instance._itemSubState = ItemBuySubState.subState_None;
 
         app.Click(ShopNames.Close);
+        app.Step(); // the return takes over in the next frame
 
         Assert.Equal(GameState.State_Menu, app.State);
         Assert.Single(Errors);
@@ -112,6 +116,7 @@ public sealed class ItemShopCloseTests : GameTest
         Assert.Equal(GameState.State_MenuShop, app.State);
 
         app.Press(Key.Escape);
+        app.Step();
         Assert.Equal(GameState.State_Menu, app.State);
         Assert.Equal(100, app.Data.getIntData(ItemPacks.CountKey(0)));
     }

@@ -173,6 +173,7 @@ public sealed class ItemShopScreenTests : GameTest
         app.Click(ShopNames.CompleteOk);
 
         app.Click(ShopNames.Close);
+        app.Step(); // the return takes over in the next frame
         app.RunUntil(() => app.Menu._isTouch, "an armed menu");
 
         for (int i = 0; i < 10; i++) Assert.Equal(60, Count(app, i));

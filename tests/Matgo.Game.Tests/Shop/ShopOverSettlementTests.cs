@@ -25,6 +25,7 @@ public sealed class ShopOverSettlementTests : GameTest
         t.Stage.Step(1f / 60f);
 
         t.Click(ShopNames.Close);
+        t.Stage.Step(1f / 60f); // the return takes over in the next frame
 
         Assert.True(t.Screen._isTouch);
         Assert.Equal(ItemBuySubState.subState_None, Instance._itemSubState);
@@ -49,8 +50,31 @@ public sealed class ShopOverSettlementTests : GameTest
 
         t.Stage.Step(1f / 60f);
         t.Click(ShopNames.Close);
+        t.Stage.Step(1f / 60f); // the return takes over in the next frame
         Assert.True(t.Screen._isTouch);
         t.Click(Matgo.Game.Scenes.SceneNames.ResultNext);
         Assert.Equal(1, t.Rules.Count("MatoGameInit"));
+    }
+
+    [Fact]
+    public void Keys_over_the_settlement_reach_the_shop_only()
+    {
+        var t = new ResultTable();
+        var shop = ItemShopBuilder.Build(t.Stage.Root);
+        t.Accounts(100_000, 100_000);
+        t.EndHand(0, 3, 2);
+        t.UntilArmed();
+        t.Click(Matgo.Game.Scenes.SceneNames.ResultShop);
+        t.Stage.Step(1f / 60f);
+
+        t.Press(Matgo.Engine.Input.Key.Enter);
+        Assert.Equal(0, t.Rules.Count("MatoGameInit"));
+        t.Press(Matgo.Engine.Input.Key.Escape);
+        t.Stage.Step(1f / 60f);
+
+        Assert.False(shop.Owner.ActiveSelf);
+        Assert.False(t.Screen._popupExit.IsOpen);
+        Assert.True(t.Screen._isTouch);
+        Assert.Equal(0, t.Rules.Count("MatoGameInit"));
     }
 }

@@ -222,6 +222,14 @@ public sealed partial class ItemShopManager : Behaviour, IItemShopScene
         PlaySound(ResourcePaths.SoundBack);
         CancelContinuations();
         SetActive(false);
+        // What the shop returns to takes over after this frame's presses and keys, so the key that closed the
+        // shop does not also reach the screen it re-arms.
+        if (Stage.InStep) Stage.After(0, ReturnToOrigin, Stage.Root);
+        else ReturnToOrigin();
+    }
+
+    private void ReturnToOrigin()
+    {
         var global = Instance;
         var from = global._itemSubState;
         switch (from)
