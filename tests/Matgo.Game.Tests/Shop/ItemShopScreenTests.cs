@@ -179,4 +179,34 @@ public sealed class ItemShopScreenTests : GameTest
         for (int i = 0; i < 10; i++) Assert.Equal(60, Count(app, i));
         Assert.Equal(0, Count(app, 10));
     }
+
+    [Fact]
+    public void The_selected_code_stays_stored_after_closing_and_the_next_opening_selects_the_first_pack()
+    {
+        using var app = OpenShop();
+        app.Click(ShopNames.SetPack(2));
+        app.Click(ShopNames.Close);
+        app.Step();
+        Assert.Equal(3, app.Data.getIntData(ItemPacks.CodeKey));
+
+        app.RunUntil(() => app.Menu._isTouch, "an armed menu");
+        app.Click(ShellNames.ItemShop);
+
+        Assert.Equal(1, app.Data.getIntData(ItemPacks.CodeKey));
+        Assert.True(app.Shown(ShopNames.Focus(0)));
+        Assert.False(app.Shown(ShopNames.Focus(2)));
+    }
+
+    [Fact]
+    public void A_stored_code_outside_the_shop_reads_as_the_first_pack()
+    {
+        ExpectError("buyItemCode 77 is not a shop pack");
+        using var app = OpenShop();
+        app.Data.setData(ItemPacks.CodeKey, 77);
+
+        app.Click(ShopNames.SetBuy);
+
+        Assert.True(app.Shown(ShopNames.AskPopup));
+        Assert.Contains(ItemPacks.Find(1)!.Title, AskText(app));
+    }
 }
