@@ -11,6 +11,8 @@ namespace Matgo.Game.Scenes.Shop;
 /// </summary>
 public static class ItemShopBuilder
 {
+    private static readonly Color FreeOnLight = new(0.7f, 0.12f, 0.1f);
+
     private static readonly Vector2 PackSize = new(1200, 240);
     private static readonly Vector2 SingleSize = new(640, 150);
 
@@ -57,13 +59,14 @@ public static class ItemShopBuilder
             m._focus[i] = Focus(pack, i, PackSize + new Vector2(40, 40));
         }
 
+        // Dark text on the light panel.
         var info = SceneKit.Image(view, "Info", ResourcePaths.PanelLight, position: new Vector2(0, -330), size: new Vector2(1200, 420), sliced: true).Owner;
         m._label_Count = SceneKit.Text(info, ShopNames.Count, "", SceneKit.BodyFont + 8, position: new Vector2(0, 120), size: new Vector2(1080, 110),
-            color: SceneColors.Gold, bold: true);
+            color: SceneColors.Ink, bold: true);
         m._label_Percent = SceneKit.Text(info, ShopNames.Percent, "", 52, position: new Vector2(0, 0), size: new Vector2(1080, 100),
-            color: SceneColors.Cream);
+            color: SceneColors.Ink);
         m._label_Money = SceneKit.Text(info, ShopNames.Money, "무료", 56, position: new Vector2(0, -120), size: new Vector2(600, 100),
-            color: SceneColors.Gold, bold: true);
+            color: FreeOnLight, bold: true);
 
         SceneKit.Button(view, ShopNames.SetBuy, m.Button_SetItem_Buy, ResourcePaths.ButtonPrimary, position: new Vector2(0, -700),
             size: new Vector2(700, 180), sliced: true, label: "무료로 받기");
