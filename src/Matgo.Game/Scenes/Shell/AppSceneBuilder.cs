@@ -1,6 +1,7 @@
 using Matgo.Engine;
 using Matgo.Game.Common;
 using Matgo.Game.Common.Flow;
+using Matgo.Game.Scenes.Ads;
 using Matgo.Game.Scenes.HowTo;
 using Matgo.Game.Scenes.Story;
 using Matgo.Game.Scenes.Table;
@@ -38,6 +39,9 @@ public static class AppSceneBuilder
         main._menuScreen = menu;
         main._gameScreen = table;
         menu.mainGameManager = main;
+
+        // ---- last, over everything: the game's cards between hands and for rewards ("AdsManager") ----
+        AdsSceneBuilder.Build(stage);
         return main;
     }
 }
