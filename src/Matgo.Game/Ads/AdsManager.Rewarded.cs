@@ -24,10 +24,11 @@ public sealed partial class AdsManager
     public const string PushItemKey = "itemCount_12";
 
     /// <summary>One shown reward card: why it was shown, the hand it was asked in, and whether it has paid.</summary>
-    public sealed class RewardShow(AdsStatus reason, int handSerial)
+    public sealed class RewardShow(AdsStatus reason, int handSerial, Action? granted = null)
     {
         public AdsStatus Reason { get; } = reason;
         public int HandSerial { get; } = handSerial;
+        public Action? Then { get; } = granted;
         public bool Granted { get; set; }
     }
 
@@ -43,17 +44,18 @@ public sealed partial class AdsManager
     public bool RewardAdsCheck() => RewardReady;
 
     /// <summary>Shows a reward card for <paramref name="reason"/>, or hands out its reward at once when none is ready.</summary>
-    public void RequestReward(AdsStatus reason)
+    public void RequestReward(AdsStatus reason, Action? granted = null)
     {
         GlobalData.Instance.viewAdsStatus = reason;
         if (RewardReady)
         {
             ShowRewardedAd();
+            _show = new RewardShow(reason, _show?.HandSerial ?? HandSerialNow(), granted);
             return;
         }
         Log.Line("reward card: none shown (" + (CardsOn ? "none ready" : "turned off in the options") + "); the reward for "
             + Describe(reason) + " is given at once");
-        Grant(new RewardShow(reason, HandSerialNow()) { Granted = true });
+        Grant(new RewardShow(reason, HandSerialNow(), granted) { Granted = true });
     }
 
     /// <summary>Makes a reward card ready (dropping the one held).</summary>
@@ -109,61 +111,65 @@ public sealed partial class AdsManager
         switch (show.Reason)
         {
             case AdsStatus.View_Reward_BigStage:
-                GrantBigStage(show);
+                if (!GrantBigStage(show)) return;
                 break;
             case AdsStatus.View_Result_Resurrection:
-                GrantRescue();
+                if (!GrantRescue()) return;
                 break;
             case AdsStatus.View_Reward_Push:
-                GrantPush();
+                if (!GrantPush()) return;
                 break;
             default:
                 Log.Line("reward card: nothing is given for " + show.Reason);
                 return;
         }
+        show.Then?.Invoke();
         RewardGranted?.Invoke(show.Reason);
     }
 
     // The big chance counts only for the hand it was asked in.
-    private void GrantBigStage(RewardShow show)
+    private bool GrantBigStage(RewardShow show)
     {
         if (Rules is not { } rules)
         {
             Log.Error("reward card: no table \"" + SceneNames.GameScreen + "\" for the big-stage reward");
-            return;
+            return false;
         }
         if (rules.S.handSerial != show.HandSerial)
         {
             Log.Line("reward card: the hand that asked for the big chance is over; nothing is given");
-            return;
+            return false;
         }
         rules.Button_DizzyChange_Dizzy();
         Log.Line("reward card: the big chance is given");
+        return true;
     }
 
-    private static void GrantRescue()
+    private static bool GrantRescue()
     {
         if (Store is not { } store)
         {
             Log.Error("reward card: no store for the rescue");
-            return;
+            return false;
         }
         var amount = StoryMoney.Rescue(store, RescueStakes);
         store.saveData();
         Log.Line("reward card: the rescue gives the user " + amount);
+        return true;
     }
 
-    private static void GrantPush()
+    private static bool GrantPush()
     {
         if (Store is not { } store)
         {
             Log.Error("reward card: no store for the push item");
-            return;
+            return false;
         }
         var count = Math.Max(0, store.getIntData(PushItemKey)) + PushItems;
         store.setData(PushItemKey, count);
         store.saveData();
         Log.Line("reward card: a push item is given; " + PushItemKey + " = " + count);
+        return true;
     }
 
     private IMatgoRules? Rules => Find(SceneNames.GameScreen)?.GetComponent<IMatgoRules>();

@@ -13,8 +13,8 @@ public interface IRewardedAds
     bool RewardReady { get; }
 
     /// <summary>
-    /// Shows the card for <paramref name="reason"/>; its reward is handed out once, when the card closes.
-    /// With no card ready, the reward is handed out at once.
+    /// Shows the card for <paramref name="reason"/>; its reward is handed out once, when the card closes, and then
+    /// <paramref name="granted"/> runs once (the caller's next step). With no card ready, both happen at once.
     /// </summary>
-    void RequestReward(AdsStatus reason);
+    void RequestReward(AdsStatus reason, Action? granted = null);
 }

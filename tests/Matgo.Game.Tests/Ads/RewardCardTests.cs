@@ -156,4 +156,25 @@ public sealed class RewardCardTests : GameTest
         Assert.Equal(0, PushItems(h));
         Assert.True(h.Ads.RewardReady);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_callers_next_step_runs_once_after_the_reward(bool cardsOn)
+    {
+        using var h = new CardsHost(cardsOn: cardsOn);
+        var steps = new List<int>();
+
+        h.Ads.RequestReward(AdsStatus.View_Reward_Push, () => steps.Add(PushItems(h)));
+        h.Frame();
+        if (cardsOn)
+        {
+            Assert.Empty(steps);
+            h.Press(Key.Enter);
+            h.Press(Key.Escape);
+        }
+        h.Run(1);
+
+        Assert.Equal([1], steps);
+    }
 }
