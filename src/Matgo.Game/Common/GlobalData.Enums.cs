@@ -113,6 +113,8 @@ public partial class GlobalData
         View_Reward_Double = 1,
         View_Reward_BigStage = 2,
         View_Reward_Gacha = 3,
+        /// <summary>The push-pack popup's sponsor card: one push item.</summary>
+        View_Reward_Push = 4,
     }
 
     /// <summary>From where the item shop or a pack grant was entered.</summary>

@@ -309,12 +309,23 @@ public partial class MatgoGameManager
         SetBigChance(4);
     }
 
-    /// <summary>There is no advertising: the fifty factor is granted at once.</summary>
+    /// <summary>
+    /// The fifty factor after a sponsor card (its close hands it out through <see cref="Button_DizzyChange_Dizzy"/>),
+    /// or at once when no card is ready: none on the stage, the cards turned off, or a copy of the rules.
+    /// </summary>
     public partial void Button_BigStage_ShowAds()
     {
         scene.PlaySound("Sound/menu");
+        if (SponsorCards is { RewardReady: true } cards)
+        {
+            cards.RequestReward(AdsStatus.View_Reward_BigStage);
+            return;
+        }
         Button_DizzyChange_Dizzy();
     }
+
+    private Services.IRewardedAds? SponsorCards =>
+        IsActiveAndEnabled ? Find(Services.IBetweenHandsAds.ObjectName)?.GetComponent<Services.IRewardedAds>() : null;
 
     public partial void Button_DizzyChange_Dizzy() => SetBigChance(50);
 

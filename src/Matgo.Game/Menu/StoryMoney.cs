@@ -40,12 +40,19 @@ public static class StoryMoney
     /// </summary>
     public static long Rescue(DataManager store)
     {
-        long amount = (long)RescueStakes * GlobalData.Instance.levelMoney[Level(store)];
+        long amount = Rescue(store, RescueStakes);
+        Log.Line("story entry rescue: the user is given " + amount);
+        return amount;
+    }
+
+    /// <summary>The same rescue with <paramref name="stakes"/> stakes of the current level. Returns the amount given.</summary>
+    public static long Rescue(DataManager store, int stakes)
+    {
+        long amount = (long)stakes * GlobalData.Instance.levelMoney[Level(store)];
         if (TableMoney.InDebt(store.getMoney(TableMoney.UserAccount))) store.initMoney(TableMoney.UserAccount, 0);
         store.calculatePlus(TableMoney.UserAccount, amount);
         if (TableMoney.InDebt(store.getMoney(TableMoney.OpponentAccount))) store.initMoney(TableMoney.OpponentAccount, 0);
         else store.calculateMinus(TableMoney.OpponentAccount, amount);
-        Log.Line("story entry rescue: the user is given " + amount);
         return amount;
     }
 }

@@ -26,7 +26,9 @@ public sealed class StartUpFlowTests : GameTest
         Assert.Equal(GameState.State_Logo, app.State);
         Assert.False(app.Shown(FlowNames.InfoScreen));
         Assert.True(app.Shown(FlowNames.LogoScreen));
-        Assert.Contains("no advertising service in this build; start-up goes on without it", app.Lines);
+        // the game's own cards start on the way to the logo, after their consent step
+        Assert.Single(app.Lines, l => l.StartsWith("consent:", StringComparison.Ordinal));
+        Assert.Single(app.Lines, l => l.StartsWith("cards: started", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Matgo.Engine;
 using Matgo.Game.Common;
 using Matgo.Game.Common.Flow;
+using Matgo.Game.Scenes.Ads;
 using Matgo.Game.Scenes.HowTo;
 using Matgo.Game.Scenes.Shop;
 using Matgo.Game.Scenes.Story;
@@ -44,6 +45,9 @@ public static class AppSceneBuilder
         main._gameScreen = table;
         main._itemShopManager = shop;
         menu.mainGameManager = main;
+
+        // ---- last, over everything: the game's cards between hands and for rewards ("AdsManager") ----
+        AdsSceneBuilder.Build(stage);
         return main;
     }
 }
