@@ -6,7 +6,7 @@ using static Matgo.Engine.Tests.TestStage;
 
 namespace Matgo.Engine.Tests;
 
-/// <summary>A test's press on a named object must land there; when it does not, the failure says what it hit instead.</summary>
+/// <summary>A test's press on a named object must land there; when it does not, the failure says what it hit instead (and a press like a click does nothing).</summary>
 public class PressLandingTests
 {
     private readonly Stage _stage = Create();
@@ -55,6 +55,9 @@ public class PressLandingTests
             _input.Click(target.Name);
             _stage.Step(Frame);
             Assert.Equal(new[] { "Button_Go" }, _clicks);
+            // A key that presses the button as a click would lands where the click lands.
+            Assert.True(_stage.Input.PressLikeClick(button));
+            Assert.Equal(new[] { "Button_Go", "Button_Go" }, _clicks);
             return;
         }
         var e = Assert.Throws<InvalidOperationException>(() => _input.Click(target));
@@ -62,6 +65,8 @@ public class PressLandingTests
         Assert.Contains($"'{target.Path}'", e.Message);
         _stage.Step(Frame);
         Assert.Empty(_clicks); // nothing was pressed
+        Assert.False(_stage.Input.PressLikeClick(button));
+        Assert.Empty(_clicks);
     }
 
     [Fact]

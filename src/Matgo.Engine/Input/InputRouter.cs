@@ -88,6 +88,20 @@ public sealed class InputRouter
     /// <summary>The topmost active raycast target at a canvas point, or null.</summary>
     public SceneObject? HitTest(Vector2 canvas) => HitTest(_stage.Root, canvas);
 
+    /// <summary>
+    /// Presses the button on <paramref name="o"/> as a click at its centre would (a keyboard shortcut, a
+    /// demonstration player): only when the button is interactable and such a click would land on the object,
+    /// so a covering popup or blocker stops it. True when it was pressed.
+    /// </summary>
+    public bool PressLikeClick(SceneObject? o)
+    {
+        if (o?.GetComponent<Components.Button>() is not { IsInteractable: true } button) return false;
+        var hit = HitTest(o.Transform.WorldCenter);
+        if (hit == null || !o.Contains(hit)) return false;
+        button.Invoke();
+        return true;
+    }
+
     private static SceneObject? HitTest(SceneObject o, Vector2 p)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return null;

@@ -49,7 +49,7 @@ public sealed partial class TalkSceneManager : Behaviour, ITalkScene
     {
         OnKey(Key.Space, PressTapKey);
         OnKey(Key.Enter, PressTapKey);
-        OnKey(Key.Escape, () => PressLikeClick(_skipTarget));
+        OnKey(Key.Escape, () => Stage.Input.PressLikeClick(_skipTarget));
     }
 
     /// <summary>Starts the scene of the stored chapter and text state, with its music.</summary>
@@ -177,12 +177,5 @@ public sealed partial class TalkSceneManager : Behaviour, ITalkScene
     private static string[] Table(string[][] tables, int k) => k >= 0 && k < tables.Length ? tables[k] ?? [] : [];
 
     // Space and Enter press what a click would: the page or the talk, and only where a click would land.
-    private void PressTapKey() => PressLikeClick(_Synopsis ? _synopsisTapTarget : _talkTapTarget);
-
-    private void PressLikeClick(SceneObject? target)
-    {
-        if (target == null || !target.ActiveInHierarchy || target.GetComponent<Button>() is not { IsInteractable: true } button) return;
-        var hit = Stage.Input.HitTest(target.Transform.WorldCenter);
-        if (hit != null && target.Contains(hit)) button.Invoke();
-    }
+    private void PressTapKey() => Stage.Input.PressLikeClick(_Synopsis ? _synopsisTapTarget : _talkTapTarget);
 }

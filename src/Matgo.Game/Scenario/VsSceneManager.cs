@@ -161,8 +161,6 @@ public sealed class VsSceneManager : Behaviour, IVsScene
     private void PressCancelKey()
     {
         if (Stage.InStep && Stage.StepIndex == _openedInStep) return;
-        if (_cancelButton.GetComponent<Button>() is not { IsInteractable: true } button) return;
-        var hit = Stage.Input.HitTest(_cancelButton.Transform.WorldCenter);
-        if (hit != null && _cancelButton.Contains(hit)) button.Invoke();
+        Stage.Input.PressLikeClick(_cancelButton);
     }
 }

@@ -247,9 +247,6 @@ public sealed partial class ResultScreenManager : Behaviour
     /// <summary>Presses a button as a click at its centre would: only when such a click would land on it.</summary>
     private void PressLikeClick(Button button)
     {
-        if (!IsShown || !button.IsInteractable || !button.Owner.ActiveInHierarchy) return;
-        var hit = Stage.Input.HitTest(button.Transform.WorldCenter);
-        if (hit == null || !button.Owner.Contains(hit)) return;
-        button.Invoke();
+        if (IsShown) Stage.Input.PressLikeClick(button.Owner);
     }
 }

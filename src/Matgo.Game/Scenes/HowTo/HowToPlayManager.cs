@@ -119,13 +119,7 @@ public sealed class HowToPlayManager : Behaviour
     }
 
     /// <summary>Presses a button as a click at its centre would: only when that click would land on it.</summary>
-    private void PressLikeClick(Button? button)
-    {
-        if (button is not { IsInteractable: true }) return;
-        var hit = Stage.Input.HitTest(button.Transform.WorldCenter);
-        if (hit == null || !button.Owner.Contains(hit)) return;
-        button.Invoke();
-    }
+    private void PressLikeClick(Button? button) => Stage.Input.PressLikeClick(button?.Owner);
 
     private static void PlaySound(string path) => GlobalData.Instance._soundController?.SoundOneShot(path);
 }

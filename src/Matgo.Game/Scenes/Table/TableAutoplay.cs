@@ -107,11 +107,5 @@ public sealed class TableAutoplay : Behaviour
         return null;
     }
 
-    // A press where a click at the object's centre would land, and only there.
-    private void PressLikeClick(SceneObject o)
-    {
-        var hit = Stage.Input.HitTest(o.Transform.WorldCenter);
-        if (hit == null || !o.Contains(hit)) return;
-        if (o.GetComponent<Button>() is { IsInteractable: true } button) button.Invoke();
-    }
+    private void PressLikeClick(SceneObject o) => Stage.Input.PressLikeClick(o);
 }

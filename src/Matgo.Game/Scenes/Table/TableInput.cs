@@ -89,15 +89,7 @@ public sealed class TableInput : Behaviour
         if (SceneLookup.FindShown(Stage.Root, button) is { } o) PressLikeClick(o);
     }
 
-    /// <summary>Presses a button as a click at its centre would: only when that click would land on it.</summary>
-    private bool PressLikeClick(SceneObject o)
-    {
-        if (o.GetComponent<Button>() is not { IsInteractable: true } button) return false;
-        var hit = Stage.Input.HitTest(o.Transform.WorldCenter);
-        if (hit == null || !o.Contains(hit)) return false;
-        button.Invoke();
-        return true;
-    }
+    private bool PressLikeClick(SceneObject o) => Stage.Input.PressLikeClick(o);
 
     private static CardManager? HandCard(SceneTable table, int slot)
     {
