@@ -1,7 +1,6 @@
 using Matgo.Game.Common;
 using Matgo.Game.Game;
 using Matgo.Game.Game.Bare;
-using Matgo.Game.Game.Popups;
 using Matgo.Game.Scenes;
 using Matgo.Game.Scenes.Table;
 using Matgo.Game.Tests.TestSupport;
@@ -187,30 +186,16 @@ public sealed class TablePilot : ISoakTable
     private void Answer()
     {
         var open = _t.OpenOverlay() ?? throw new InvalidOperationException("a question waits with no popup open (" + S.ingameState + ")");
-        var e = Engine;
-        string? button = open.Name switch
-        {
-            "Popup_Select_Go" => At(BareWait.GoStop, _user.Go(e)) ? "Button_Go" : "Button_Stop",
-            "Popup_Select_Nine" => At(BareWait.Nine, _user.NineAsBlood(e)) ? "Button_Blood" : "Button_Ten",
-            "Popup_Select_Card" => At(BareWait.TwoCard, _user.TakeRight(e, BareTable.TwoCardRow(S))) ? "Button_Right" : "Button_Left",
-            "Popup_Select_President" => At(BareWait.President, _user.PlayOnWithPresident(e)) ? "Button_Left" : "Button_Right",
-            "Popup_Select_Shake" => At(BareWait.Shake, _user.Shake(e, open.GetComponent<Popup_Select_Shake>()!.throwIndex))
-                ? "Button_Shake" : "Button_No",
-            _ => null,
-        };
         Answers++;
-        if (button != null)
+        if (TableAutoplay.AnswerOf(open, Engine, _user) is { } answer)
         {
-            _t.Click(button);
+            Checker.AtWait(answer.Question);
+            _t.Click(answer.Button);
             return;
         }
+        if (open.Name.StartsWith("Popup_Select_", StringComparison.Ordinal))
+            throw new InvalidOperationException("the policy gave no answer to " + open.Name);
         OtherOverlays[open.Name] = OtherOverlays.GetValueOrDefault(open.Name) + 1;
         _t.AnswerFirst();
-    }
-
-    private bool At(BareWait wait, bool? answer)
-    {
-        Checker.AtWait(wait);
-        return answer ?? throw new InvalidOperationException("the policy gave no answer to " + wait);
     }
 }

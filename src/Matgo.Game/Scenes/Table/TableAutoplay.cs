@@ -71,17 +71,7 @@ public sealed class TableAutoplay : Behaviour
         var s = engine.S;
         if (OpenQuestion() is { } popup)
         {
-            string? button = popup.Name switch
-            {
-                "Popup_Select_Go" => _policy.Go(engine) == true ? SceneNames.AnswerGo : SceneNames.AnswerStop,
-                "Popup_Select_Nine" => _policy.NineAsBlood(engine) == true ? SceneNames.AnswerBlood : SceneNames.AnswerTen,
-                "Popup_Select_Card" => _policy.TakeRight(engine, BareTable.TwoCardRow(s)) == true ? SceneNames.AnswerRight : SceneNames.AnswerLeft,
-                "Popup_Select_President" => _policy.PlayOnWithPresident(engine) == true ? SceneNames.AnswerLeft : SceneNames.AnswerRight,
-                "Popup_Select_Shake" => _policy.Shake(engine, popup.GetComponent<Popup_Select_Shake>()?.throwIndex ?? 0) == true
-                    ? SceneNames.AnswerShake : SceneNames.AnswerNoShake,
-                _ => null,
-            };
-            if (button != null && SceneLookup.FindShown(popup, button) is { } o) PressLikeClick(o);
+            if (AnswerOf(popup, engine, _policy) is { } answer && SceneLookup.FindShown(popup, answer.Button) is { } o) PressLikeClick(o);
             return;
         }
         if (s.ingameState != InGameState.InGame_User || Owner.GetComponent<GameScreenManager>() is { OverlayOpen: true }) return;
@@ -95,6 +85,28 @@ public sealed class TableAutoplay : Behaviour
                 PressLikeClick(c.Owner);
                 return;
             }
+    }
+
+    /// <summary>
+    /// The question <paramref name="popup"/> asks and the button of the answer <paramref name="policy"/> gives it;
+    /// null for a popup that is not one of the user's questions (or a policy that gives no answer).
+    /// </summary>
+    public static (BareWait Question, string Button)? AnswerOf(SceneObject popup, MatgoGameManager engine, IBarePolicy policy)
+    {
+        static (BareWait, string)? Pick(BareWait question, bool? first, string yes, string no) =>
+            first is { } b ? (question, b ? yes : no) : null;
+        return popup.Name switch
+        {
+            "Popup_Select_Go" => Pick(BareWait.GoStop, policy.Go(engine), SceneNames.AnswerGo, SceneNames.AnswerStop),
+            "Popup_Select_Nine" => Pick(BareWait.Nine, policy.NineAsBlood(engine), SceneNames.AnswerBlood, SceneNames.AnswerTen),
+            "Popup_Select_Card" => Pick(BareWait.TwoCard, policy.TakeRight(engine, BareTable.TwoCardRow(engine.S)),
+                SceneNames.AnswerRight, SceneNames.AnswerLeft),
+            "Popup_Select_President" => Pick(BareWait.President, policy.PlayOnWithPresident(engine), SceneNames.AnswerLeft,
+                SceneNames.AnswerRight),
+            "Popup_Select_Shake" => Pick(BareWait.Shake, policy.Shake(engine, popup.GetComponent<Popup_Select_Shake>()?.throwIndex ?? 0),
+                SceneNames.AnswerShake, SceneNames.AnswerNoShake),
+            _ => null,
+        };
     }
 
     private SceneObject? OpenQuestion()
