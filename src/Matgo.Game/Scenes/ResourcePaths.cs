@@ -78,4 +78,7 @@ public static class ResourcePaths
     public const string SoundMenu = "Sound/menu";
     public const string SoundMenuBack = "Sound/menu_back";
     public const string SoundBack = "Sound/sBack";
+
+    /// <summary>The fanfare of a beaten opponent's level-up banner.</summary>
+    public const string SoundLevelUp = "Sound/sMissionSucces";
 }

@@ -114,6 +114,24 @@ public static class SceneNames
     public const string ResultExitPopup = "ResultPopupExit";
     public const string ResultExitYes = "Button_ExitYes";
     public const string ResultExitNo = "Button_ExitNo";
+    public const string ResultPushPopup = "PushPopup";
+    public const string PushBuyPopup = "PushBuyPopup";
+    public const string PushBuyThree = "Button_ThreePushBuy";
+    public const string PushBuyFive = "Button_FivePushBuy";
+    public const string PushBuyTen = "Button_TenPushBuy";
+    public const string PushBuyAds = "Button_PushADS";
+    public const string PushBuyClose = "Button_PushBuyClose";
+    public const string RescuePopup = "ResultPopupResurrection";
+    public const string RescueSmall = "Button_GetSomeMoney";
+    public const string RescueAds = "Button_GetAdsMoney";
+    public const string RescuePack = "Button_Resurrection";
+    public const string RescuePackItems = "Button_Item";
+    public const string RescueReset = "Button_Reset";
+    public const string RescueMenu = "Button_RescueMenu";
+    public const string RescueInitPopup = "_gameInitPopup";
+    public const string RescueInitOk = "Button_RescueInitOk";
+    public const string RescueInitCancel = "Button_RescueInitCancel";
+    public const string LevelUpBanner = "LevelUpBanner";
 
     // ---- buttons of the questions over the table, by the answer they give ----
     public const string AnswerLeft = "Button_Left";

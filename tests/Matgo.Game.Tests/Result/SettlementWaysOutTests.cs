@@ -110,7 +110,7 @@ public sealed class SettlementWaysOutTests : GameTest
     }
 
     [Fact]
-    public void A_bankrupt_user_goes_back_to_the_menu_once()
+    public void A_bankrupt_users_Next_offers_the_rescue_once_and_its_menu_button_goes_back_once()
     {
         var t = new ResultTable(withFlow: true);
         t.Accounts(300, 100_000);
@@ -119,10 +119,16 @@ public sealed class SettlementWaysOutTests : GameTest
         t.UntilArmed();
 
         PressTwice(t, SceneNames.ResultNext, Press.ClickTwiceInOneFrame, t.Screen.Button_Next);
+        Assert.True(t.Screen._rescuePopup.IsOpen);
+        Assert.True(Instance.adsView);
+        Assert.Equal(1, t.Screen._rescuePopup._hero.ChildCount);
+        Assert.Empty(t.Flow!.Calls);
 
+        PressTwice(t, SceneNames.RescueMenu, Press.ClickTwiceInOneFrame, t.Screen._rescuePopup.Button_Menu);
         Assert.Equal(["SetGameState(State_Menu)"], t.Flow!.Calls);
         Assert.False(t.Screen.IsShown);
         Assert.Equal(0, t.Rules.Count("MatoGameInit"));
+        Assert.Equal(0, t.Held(0));
     }
 
     [Fact]
@@ -240,7 +246,7 @@ public sealed class SettlementWaysOutTests : GameTest
     }
 
     [Fact]
-    public void Shop_and_push_say_they_are_not_ready_and_the_screen_answers_on()
+    public void Without_a_shop_the_shop_button_says_so_and_the_screen_answers_on()
     {
         var t = new ResultTable();
         t.Accounts(100_000, 100_000);
@@ -251,8 +257,6 @@ public sealed class SettlementWaysOutTests : GameTest
         Assert.True(t.Screen._notice.ActiveSelf);
         Assert.Equal(ResultScreenManager.NotReadyShop, t.Screen._noticeText.Content);
         Assert.Equal(ItemBuySubState.subState_Game_ResultItemShop, Instance._itemSubState);
-        t.Click(SceneNames.ResultPush);
-        Assert.Equal(ResultScreenManager.NotReadyPush, t.Screen._noticeText.Content);
         t.Stage.RunUntilIdle();
         Assert.False(t.Screen._notice.ActiveSelf);
 

@@ -1,6 +1,7 @@
 using Matgo.Engine.Scene;
 using Matgo.Game.Common.Flow;
 using Matgo.Game.Common.Shop;
+using Matgo.Game.Game.Result;
 using Matgo.Game.Menu;
 using Matgo.Game.Scenes.Table;
 using Matgo.Game.Tests.Shell;
@@ -12,13 +13,6 @@ namespace Matgo.Game.Tests.Shop;
 /// <summary>The rescue packs: the saved money back in full, the opponent paying at most what it holds, the view told.</summary>
 public sealed class ResurrectionPackTests : GameTest
 {
-    private sealed class RecordingRescuePopup : Behaviour, IRescuePopup
-    {
-        public int Closed;
-
-        public void PopupDestroy() => Closed++;
-    }
-
     private sealed class RecordingMenuRescue : IResurrectionScene, IResurrectionComplete
     {
         public int Completed;
@@ -45,7 +39,8 @@ public sealed class ResurrectionPackTests : GameTest
     {
         using var app = Bankrupt(saved, opponent);
         app.Step();
-        var popup = app.Stage.Find(FlowNames.ResultScreen)!.CreateChild("rescue").AddComponent<RecordingRescuePopup>();
+        var popup = app.Stage.Find(FlowNames.ResultScreen)!.GetComponent<ResultScreenManager>()!._rescuePopup;
+        popup.PopupInit();
         Instance._itemSubState = ItemBuySubState.subState_Game_AllIn;
         var saves = app.Store.SaveCount;
 
@@ -54,7 +49,7 @@ public sealed class ResurrectionPackTests : GameTest
         Assert.Equal(saved, TableMoney.ToLong(app.Data.getMoney(TableMoney.UserAccount)));
         Assert.Equal(opponentAfter, TableMoney.ToLong(app.Data.getMoney(TableMoney.OpponentAccount)));
         Assert.Equal(saved, TableMoney.ToLong(app.Data.getMoney(ItemBuyManager.SavedAccount)));
-        Assert.Equal(1, popup.Closed);
+        Assert.False(popup.IsOpen);
         Assert.Equal(saves + 1, app.Store.SaveCount);
         Assert.Equal(code == 24 ? 10 : 0, app.Data.getIntData(ItemPacks.CountKey(0)));
     }

@@ -86,9 +86,9 @@ public static class ItemBuyManager
                 else Log.Error("rescue pack: the menu's rescue screen is not there to complete");
                 break;
             case ItemBuySubState.subState_Game_AllIn:
-                var result = stage.Find(FlowNames.ResultScreen);
-                result?.GetComponent<ResultScreenManager>()?.DisplayMoneyUpdate();
-                if (result?.GetComponentInChildren<IRescuePopup>(includeInactive: true) is { } popup) popup.PopupDestroy();
+                var result = stage.Find(FlowNames.ResultScreen)?.GetComponent<ResultScreenManager>();
+                result?.DisplayMoneyUpdate();
+                if (result?._rescuePopup is IRescuePopup popup) popup.PopupDestroy();
                 else Log.Error("rescue pack: the settlement has no rescue popup to close");
                 break;
         }

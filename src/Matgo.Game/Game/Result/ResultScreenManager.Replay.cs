@@ -121,7 +121,8 @@ public sealed partial class ResultScreenManager
             .OnComplete(() => Landed(entry));
         _heroMoveMoney.Transform.MoveAnchoredTo(HeroMoveTo, LabelSeconds).SetDelay(LabelDelay).SetEase(Ease.InExpo).SetSnapping()
             .OnComplete(() => Landed(entry));
-        _isTouch = true;
+        if (ShowsLevelUp(r)) _levelUp.ScreenInit();
+        else _isTouch = true;
     }
 
     // A flying amount has arrived: both go, and the balances show the settled accounts.

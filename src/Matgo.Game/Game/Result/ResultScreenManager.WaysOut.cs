@@ -15,7 +15,6 @@ namespace Matgo.Game.Game.Result;
 public sealed partial class ResultScreenManager
 {
     public const string NotReadyShop = "상점은 준비 중입니다";
-    public const string NotReadyPush = "밀어주기는 준비 중입니다";
     public const double NoticeSeconds = 1.6;
 
     /// <summary>The screen flow, or null when the table runs on its own.</summary>
@@ -24,19 +23,25 @@ public sealed partial class ResultScreenManager
     /// <summary>The between-hands break: the service on its object, or none.</summary>
     private IBetweenHandsAds Ads => Find(IBetweenHandsAds.ObjectName)?.GetComponent<IBetweenHandsAds>() ?? NoBetweenHandsAds.Instance;
 
-    /// <summary>The next hand, the chapter's end (opponent bankrupt) or, with the user bankrupt, the menu.</summary>
+    /// <summary>The next hand, the chapter's end (opponent bankrupt) or, with the user bankrupt, the rescue popup.</summary>
     public void Button_Next()
     {
         if (!_isTouch) return;
         _isTouch = false;
         _winParticle.SetActive(false);
         PlaySound(ResourcePaths.SoundMenu);
+        ResetFactors();
+        GoOn();
+    }
+
+    // Next's way on, also taken after a rescue has given the user money.
+    private void GoOn()
+    {
         if (Store is { } store)
         {
             _heroPasan = store.bankruptcyCheck(TableMoney.UserAccount);
             _enemyPasan = store.bankruptcyCheck(TableMoney.OpponentAccount);
         }
-        ResetFactors();
         var flow = MainFlow;
         if (flow != null && _enemyPasan)
         {
@@ -45,8 +50,8 @@ public sealed partial class ResultScreenManager
         }
         if (flow != null && _heroPasan)
         {
-            Log.Line("settlement: the user is bankrupt and the rescue offer is not built; back to the menu");
-            Leave(() => flow.SetGameState(GameState.State_Menu));
+            Instance.viewAdsStatus = AdsStatus.View_Result_Resurrection;
+            _rescuePopup.PopupInit();
             return;
         }
         var playCount = Store?.getIntData("playCount") ?? 0;
@@ -83,18 +88,10 @@ public sealed partial class ResultScreenManager
         _pushStateChange();
     }
 
-    /// <summary>The push; until it exists, a short notice.</summary>
-    public void Button_Push()
-    {
-        if (!_isTouch) return;
-        PlaySound(ResourcePaths.SoundMenu);
-        ShowNotice(NotReadyPush);
-    }
-
     /// <summary>The item shop has closed over the settlement: the buttons answer again.</summary>
     public void _pushStateChange()
     {
-        if (IsShown && MoneyShown) _isTouch = true;
+        if (IsShown && MoneyShown && !Pushed) _isTouch = true;
     }
 
     /// <summary>After a rescue grant: both balances again, both marks recomputed, Next shown.</summary>

@@ -85,15 +85,21 @@ public sealed partial class ResultScreenManager : Behaviour
 
     protected override void Awake()
     {
-        // One subscription per key, routed to the exit confirmation while it is open.
+        // One subscription per key, routed to the popup that is open.
         OnKey(Key.Enter, () =>
         {
             if (_popupExit.IsOpen) PressLikeClick(_popupExit._buttonYes);
+            else if (_levelUp.IsShown) _levelUp.Skip();
+            else if (_rescuePopup.IsOpen) _rescuePopup.PressKey(confirm: true);
+            else if (_pushBuyPopup.IsOpen) _pushBuyPopup.PressKey(confirm: true);
             else PressLikeClick(_buttonNext);
         });
         OnKey(Key.Escape, () =>
         {
             if (_popupExit.IsOpen) PressLikeClick(_popupExit._buttonNo);
+            else if (_levelUp.IsShown) _levelUp.Skip();
+            else if (_rescuePopup.IsOpen) _rescuePopup.PressKey(confirm: false);
+            else if (_pushBuyPopup.IsOpen) _pushBuyPopup.PressKey(confirm: false);
             else OpenExitPopup();
         });
     }
@@ -129,7 +135,8 @@ public sealed partial class ResultScreenManager : Behaviour
         _heroPasanImage.SetActive(false);
         _npcPasanImage.SetActive(false);
         _notice.SetActive(false);
-        _popupExit.PopupDestroy();
+        Pushed = false;
+        ClosePopups();
 
         int hero = TableStore.CharacterOf(0), enemy = TableStore.CharacterOf(1);
         _heroNameText.Content = GlobalData.Instance.CharName[hero - 1];
@@ -154,7 +161,7 @@ public sealed partial class ResultScreenManager : Behaviour
         _isTouch = false;
         ClearScreen();
         _winParticle.SetActive(false);
-        _popupExit.PopupDestroy();
+        ClosePopups();
         _screen.SetActive(false);
     }
 

@@ -94,6 +94,7 @@ public static class ResultScreenBuilder
         m._notice = notice;
         m._noticeText = SceneKit.Text(notice, "Text", "", 56, size: new Vector2(900, 120), color: SceneColors.Ink, bold: true);
 
+        ResultPopupsBuilder.Build(screen, m);
         m._popupExit = BuildExit(screen, m);
         return m;
     }
