@@ -16,7 +16,7 @@ namespace Matgo.Game.Tests.Result;
 
 /// <summary>
 /// The table with stand-in rules on a headless stage, booted over a store that remembers what was last saved,
-/// optionally with a recording screen flow on "MainGameManager" and a recording break service on "AdsManager".
+/// with the grant panel, optionally with a recording screen flow on "MainGameManager" and a recording break service on "AdsManager".
 /// A hand is "ended" by setting the rules state and calling the hub's <c>ResultScreenActive</c>, as the Stop effect does.
 /// </summary>
 public sealed class ResultTable
@@ -29,6 +29,7 @@ public sealed class ResultTable
         GameBoot.Install(Stage, Store, 7);
         Hub = TableSceneBuilder.Build(Stage, screen => screen.AddComponent<RecordingRules>(r => r.S = MatgoState.Live));
         Hub.parentCanvas = new Rect(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
+        Scenes.Shop.ItemBuyCompleteBuilder.Build(Stage.Root);
         Input = new ManualInput(Stage);
         Rules = Stage.Find(SceneNames.GameScreen)!.GetComponent<RecordingRules>()!;
         if (withFlow) Flow = Stage.CreateObject(FlowNames.MainGameManager).AddComponent<RecordingFlow>();

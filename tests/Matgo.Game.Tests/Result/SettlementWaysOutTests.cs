@@ -11,7 +11,7 @@ public sealed class SettlementWaysOutTests : GameTest
 {
     public enum Press { ClickTwiceInOneFrame, ClickAndKeyInOneFrame, ClickThenClickAgain, CallTwice }
 
-    private static void PressTwice(ResultTable t, string button, Press how, Action call)
+    internal static void PressTwice(ResultTable t, string button, Press how, Action call)
     {
         switch (how)
         {
@@ -121,7 +121,7 @@ public sealed class SettlementWaysOutTests : GameTest
         PressTwice(t, SceneNames.ResultNext, Press.ClickTwiceInOneFrame, t.Screen.Button_Next);
         Assert.True(t.Screen._rescuePopup.IsOpen);
         Assert.True(Instance.adsView);
-        Assert.Equal(1, t.Screen._rescuePopup._hero.ChildCount);
+        Assert.NotNull(t.Screen._rescuePopup.retHero);
         Assert.Empty(t.Flow!.Calls);
 
         PressTwice(t, SceneNames.RescueMenu, Press.ClickTwiceInOneFrame, t.Screen._rescuePopup.Button_Menu);

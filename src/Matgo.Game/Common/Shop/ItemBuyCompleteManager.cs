@@ -33,6 +33,14 @@ public sealed class ItemBuyCompleteManager : Behaviour
 
     public bool IsOpen => _popup?.IsOpen ?? Owner.ActiveSelf;
 
+    /// <summary>
+    /// The panel is up, or was closed in this frame step: a key of this step was its own, and must not also act on
+    /// the screen under it.
+    /// </summary>
+    public static bool HoldsKeys(Engine.Stage stage) =>
+        stage.Find(ObjectName)?.GetComponent<ItemBuyCompleteManager>() is { } panel
+        && (panel.IsOpen || (stage.InStep && panel.ClosedInStep == stage.StepIndex));
+
     public void itemBuyCompleteActive(string _itemName, int _state)
     {
         Log.Line("item granted: " + _itemName);

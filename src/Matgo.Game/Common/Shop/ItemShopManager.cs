@@ -208,9 +208,7 @@ public sealed partial class ItemShopManager : Behaviour, IItemShopScene
     }
 
     // The grant panel is up, or was closed in this frame step (its key must not also close the shop).
-    private bool CompletionOpen =>
-        Stage.Find(ItemBuyCompleteManager.ObjectName)?.GetComponent<ItemBuyCompleteManager>() is { } panel
-        && (panel.IsOpen || (Stage.InStep && panel.ClosedInStep == Stage.StepIndex));
+    private bool CompletionOpen => ItemBuyCompleteManager.HoldsKeys(Stage);
 
     // ---- closing ----
 

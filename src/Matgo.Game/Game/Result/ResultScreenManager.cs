@@ -5,6 +5,7 @@ using Matgo.Engine.Input;
 using Matgo.Engine.Scene;
 using Matgo.Engine.Tweens;
 using Matgo.Game.Common;
+using Matgo.Game.Common.Shop;
 using Matgo.Game.Game.Effects;
 using Matgo.Game.Scenario;
 using Matgo.Game.Scenes;
@@ -88,6 +89,7 @@ public sealed partial class ResultScreenManager : Behaviour
         // One subscription per key, routed to the popup that is open.
         OnKey(Key.Enter, () =>
         {
+            if (ItemBuyCompleteManager.HoldsKeys(Stage)) return;
             if (_popupExit.IsOpen) PressLikeClick(_popupExit._buttonYes);
             else if (_levelUp.IsShown) _levelUp.Skip();
             else if (_rescuePopup.IsOpen) _rescuePopup.PressKey(confirm: true);
@@ -96,6 +98,7 @@ public sealed partial class ResultScreenManager : Behaviour
         });
         OnKey(Key.Escape, () =>
         {
+            if (ItemBuyCompleteManager.HoldsKeys(Stage)) return;
             if (_popupExit.IsOpen) PressLikeClick(_popupExit._buttonNo);
             else if (_levelUp.IsShown) _levelUp.Skip();
             else if (_rescuePopup.IsOpen) _rescuePopup.PressKey(confirm: false);
