@@ -16,12 +16,13 @@ namespace Matgo.Game.Tests.Result;
 
 /// <summary>
 /// The table with stand-in rules on a headless stage, booted over a store that remembers what was last saved,
-/// with the grant panel, optionally with a recording screen flow on "MainGameManager" and a recording break service on "AdsManager".
+/// with the grant panel, optionally with a recording screen flow on "MainGameManager" and on "AdsManager" a recording break
+/// service or the game's own cards.
 /// A hand is "ended" by setting the rules state and calling the hub's <c>ResultScreenActive</c>, as the Stop effect does.
 /// </summary>
 public sealed class ResultTable
 {
-    public ResultTable(bool withFlow = false, bool withAds = false)
+    public ResultTable(bool withFlow = false, bool withAds = false, bool withCards = false)
     {
         Stage = HeadlessStage.Create(out var audio);
         Audio = audio;
@@ -34,6 +35,12 @@ public sealed class ResultTable
         Rules = Stage.Find(SceneNames.GameScreen)!.GetComponent<RecordingRules>()!;
         if (withFlow) Flow = Stage.CreateObject(FlowNames.MainGameManager).AddComponent<RecordingFlow>();
         if (withAds) Ads = Stage.CreateObject(IBetweenHandsAds.ObjectName).AddComponent<RecordingAds>();
+        if (withCards)
+        {
+            Cards = Scenes.Ads.AdsSceneBuilder.Build(Stage);
+            Cards.AdsInit();
+            Stage.Step(1f / 60f);
+        }
     }
 
     public Stage Stage { get; }
@@ -44,6 +51,7 @@ public sealed class ResultTable
     public RecordingRules Rules { get; }
     public RecordingFlow? Flow { get; }
     public RecordingAds? Ads { get; }
+    public Matgo.Game.Ads.AdsManager? Cards { get; }
 
     public ResultScreenManager Screen => Hub._resultScreen!;
     public MatgoState S => Rules.S;
