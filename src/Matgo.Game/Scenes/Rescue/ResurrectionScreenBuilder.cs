@@ -27,7 +27,7 @@ public static class ResurrectionScreenBuilder
     public const string PackWithItemsDetail = "돈을 되찾고 모든 아이템을 10개씩 더 받습니다";
 
     public const string RestartBody =
-        "이야기를 첫 장부터 다시 시작합니다.\n레벨과 보유 금액도 처음으로 돌아갑니다.\n아이템과 갤러리는 그대로 남습니다.";
+        "이야기를 첫 장부터 다시 시작합니다.\n레벨과 돈도 처음으로 돌아갑니다.\n아이템과 갤러리는 그대로 남습니다.";
 
     public static MenuResurrectionManager Build(SceneObject parent)
     {
@@ -51,8 +51,9 @@ public static class ResurrectionScreenBuilder
             size: HolderSize, scale: HolderScale);
         SceneKit.Text(screen, "Versus", "VS", 110, position: new Vector2(0, FigureY), size: new Vector2(220, 140),
             color: SceneColors.Gold, bold: true);
-        SceneKit.Image(screen, RescueNames.BankruptMark, ResourcePaths.MarkBankrupt, position: new Vector2(-FigureX, FigureY - 120),
-            size: new Vector2(400, 200));
+        // the stamp over the user's figure, half on the background, so it reads on any clothes
+        SceneKit.Image(screen, RescueNames.BankruptMark, ResourcePaths.MarkBankrupt, position: new Vector2(-FigureX - 110, FigureY - 150),
+            size: new Vector2(360, 180)).Transform.LocalRotation = 12f;
         m._heroName = NameLabel(screen, RescueNames.HeroName, -FigureX);
         m._enemyName = NameLabel(screen, RescueNames.EnemyName, FigureX);
 
@@ -71,7 +72,9 @@ public static class ResurrectionScreenBuilder
         SceneKit.Text(screen, "Hint", "Esc: 메뉴로", 36, position: new Vector2(0, -1180), size: new Vector2(800, 60),
             color: SceneColors.Cream.WithAlpha(0.7f));
 
-        var ask = ShellKit.Popup(screen, RescueNames.RestartAsk, "처음부터 다시 할까요?", RestartBody, out _, 980);
+        var ask = ShellKit.Popup(screen, RescueNames.RestartAsk, "처음부터 다시 할까요?", RestartBody, out var body, 900);
+        body.FontSize = 50f;
+        body.MinFontSize = 36f;
         ShellKit.PopupButton(ask, RescueNames.RestartOk, "다시 시작", m.initPopup_Ok, ResourcePaths.ButtonPrimary, -240);
         ShellKit.PopupButton(ask, RescueNames.RestartCancel, "취소", m.initPopup_Cancle, ResourcePaths.ButtonSecondary, 240);
         ask.onConfirm = m.initPopup_Ok;
