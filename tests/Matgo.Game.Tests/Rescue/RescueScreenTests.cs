@@ -89,6 +89,46 @@ public sealed class RescueScreenTests : GameTest
         Assert.Equal(backs + 1, BackSounds(app));
     }
 
+    [Fact]
+    public void The_back_button_and_the_restart_pressed_twice_act_once()
+    {
+        using var app = AtTheRescue();
+        var m = Screen(app);
+        var entries = app.Count("screen: State_Menu -> State_Menu");
+
+        m.Button_Back();
+        m.Button_Back();
+        app.Step();
+        Assert.Equal(entries + 1, app.Count("screen: State_Menu -> State_Menu"));
+
+        app.RunUntil(() => app.Menu._isTouch, "an armed menu");
+        app.Click(ShellNames.GameStart);
+        var menuSounds = app.Audio.PlayedPaths.Count(p => p == Scenes.ResourcePaths.SoundMenu);
+        m.Button_Resurrection_0();
+        m.Button_Resurrection_0();
+        app.Step();
+        Assert.True(m._gameInitPopup.IsOpen);
+        Assert.Equal(menuSounds + 1, app.Audio.PlayedPaths.Count(p => p == Scenes.ResourcePaths.SoundMenu));
+    }
+
+    [Fact]
+    public void A_completed_rescue_while_the_screen_is_hidden_opens_nothing_and_says_so()
+    {
+        ExpectError("rescue screen: a rescue was completed while the screen was not shown");
+        using var app = AtTheRescue();
+        var m = Screen(app);
+        app.Click(RescueNames.Back);
+        var before = Snapshot(app);
+
+        m.Resurrection_Complete();
+        app.Step();
+
+        Assert.False(Shown(app));
+        Assert.False(VersusShown(app));
+        Assert.False(TalkShown(app));
+        Assert.Equal(before, Snapshot(app));
+    }
+
     private static int BackSounds(Shell.ShellApp app) => app.Audio.PlayedPaths.Count(p => p == Scenes.ResourcePaths.SoundBack);
 
     [Fact]
