@@ -34,7 +34,7 @@ public static class OptionNames
 
     public const string Record = "Button_Record";
     public const string Reset = "Button_Reset";
-    public const string Close = "Button_Close";
+    public const string Close = "Button_OptionClose";
 
     public const string RecordNotice = "RecordNotice";
     public const string RecordNoticeOk = "Button_RecordNotice_OK";
