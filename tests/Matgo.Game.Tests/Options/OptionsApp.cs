@@ -32,6 +32,10 @@ internal static class OptionsApp
 
     public static OptionSceneManager Screen(ShellApp app) => (OptionSceneManager)app.Main._optionSceneManager!;
 
+    /// <summary>The screen's object of that name (the table has objects of the same names).</summary>
+    public static Engine.Scene.SceneObject Part(ShellApp app, string name) =>
+        Screen(app).Owner.FindInChildren(name) ?? throw new ArgumentException("no " + name + " on the options screen");
+
     public static bool Shown(ShellApp app) => app.Shown(OptionNames.Screen);
 
     /// <summary>Audio events from <paramref name="from"/> on.</summary>

@@ -32,8 +32,8 @@ public static class OptionNames
     public const string SliderFill = "Fill";
     public const string SliderHandle = "Handle";
 
-    public const string Record = "Button_Record";
-    public const string Reset = "Button_Reset";
+    public const string Record = "Button_OptionRecord";
+    public const string Reset = "Button_StoryRestart";
     public const string Close = "Button_OptionClose";
 
     public const string RecordNotice = "RecordNotice";
@@ -41,8 +41,8 @@ public static class OptionNames
 
     public const string ResetAsk = "PopupReset";
     public const string ResetPanel = "Panel";
-    public const string ResetYes = "Button_Yes";
-    public const string ResetNo = "Button_No";
+    public const string ResetYes = "Button_Reset_Yes";
+    public const string ResetNo = "Button_Reset_No";
 
     // ---- the compact option popup ----
     public const string CompactPopup = "PopupOption";
