@@ -32,11 +32,11 @@ public static class OptionSceneBuilder
 
     private static readonly Vector2 PlateSize = new(1280, 190);
     private const float LabelX = -610f;
-    private const float ControlX = 250f;
-    private static readonly Vector2 SwitchButton = new(300, 130);
+    private const float ControlX = 200f;
+    private static readonly Vector2 SwitchButton = new(260, 130);
     private static readonly Vector2 SegmentSize = new(130, 80);
     private const float SegmentStep = 140f;
-    private static readonly Vector2 TrackSize = new(560, 90);
+    private static readonly Vector2 TrackSize = new(520, 90);
     private static readonly Color SlotColour = new(0.05f, 0.08f, 0.06f, 0.8f);
 
     public static OptionSceneManager Build(SceneObject parent)
@@ -95,14 +95,14 @@ public static class OptionSceneBuilder
         var plate = Plate(screen, "SpeedRow", SpeedLabel, y);
         for (int i = 0; i < OptionSceneManager.SpeedSteps; i++)
         {
-            var at = new Vector2(-150 + i * SegmentStep, 0);
+            var at = new Vector2(-230 + i * SegmentStep, 0);
             SceneKit.Image(plate, "Slot_" + i, position: at, size: SegmentSize, color: SlotColour);
             m._optionSpped[i] = SceneKit.Image(plate, OptionNames.SpeedSegment(i), OptionPaths.SpeedSegment, position: at,
                 size: SegmentSize).Owner;
             int speed = i;
             SceneKit.Button(plate, OptionNames.Speed(i), () => m.SetSpeed(speed), position: at, size: new Vector2(SegmentStep, 150));
         }
-        m._speedValue = SceneKit.Text(plate, OptionNames.SpeedValue, "", 54, position: new Vector2(520, 0), size: new Vector2(200, 100),
+        m._speedValue = SceneKit.Text(plate, OptionNames.SpeedValue, "", 54, position: new Vector2(530, 0), size: new Vector2(180, 100),
             color: SceneColors.Gold, bold: true);
     }
 
@@ -131,7 +131,7 @@ public static class OptionSceneBuilder
         string valueName, Action<float> changed)
     {
         var plate = Plate(screen, row + "Row", label, y);
-        var track = SceneKit.Image(plate, name, ResourcePaths.GaugeFrame, position: new Vector2(ControlX + 60, 0), size: TrackSize,
+        var track = SceneKit.Image(plate, name, ResourcePaths.GaugeFrame, position: new Vector2(ControlX - 20, 0), size: TrackSize,
             sliced: true, raycast: true, sliceScale: 0.8f).Owner;
         var area = SceneKit.Fill(track, "FillArea", inset: 0f);
         area.Transform.SizeDelta = new Vector2(-36, 0);
@@ -147,7 +147,7 @@ public static class OptionSceneBuilder
         slider.WholeNumbers = true;
         slider.SetValueWithoutNotify(Common.SoundVolumes.Full);
         slider.AddListener(changed);
-        var value = SceneKit.Text(plate, valueName, "", 54, position: new Vector2(560, 0), size: new Vector2(140, 100),
+        var value = SceneKit.Text(plate, valueName, "", 54, position: new Vector2(560, 0), size: new Vector2(130, 100),
             color: SceneColors.Gold, bold: true);
         return (slider, value);
     }
