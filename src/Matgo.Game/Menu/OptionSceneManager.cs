@@ -158,6 +158,12 @@ public sealed partial class OptionSceneManager : Behaviour, IOptionScene
         ShowVolumes();
     }
 
+    /// <summary>The effects slider let go: one click at the new volume, so the player hears it.</summary>
+    public void EffectVolumeReleased()
+    {
+        if (TakeChange()) Sound?.SoundOneShot(ResourcePaths.SoundMenu);
+    }
+
     /// <summary>Back to the menu: every option written, one save.</summary>
     public void Button_Close()
     {

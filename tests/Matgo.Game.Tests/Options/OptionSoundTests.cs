@@ -79,6 +79,22 @@ public sealed class OptionSoundTests : GameTest
     }
 
     [Fact]
+    public void Letting_go_of_the_effects_slider_clicks_once_at_its_new_volume()
+    {
+        using var app = AtTheOptions();
+        var track = Screen(app)._effectSlider.Owner.Transform;
+        var centre = track.WorldCenter;
+        var from = app.Audio.Events.Count;
+
+        app.Input.Drag(centre + new System.Numerics.Vector2(50, 0), centre);
+        app.Step();
+
+        var click = Assert.Single(Since(app, from), e => e.Action == "play");
+        Assert.Equal(ResourcePaths.SoundMenu, click.Path);
+        Assert.Equal(0.5f, click.Volume, 2);
+    }
+
+    [Fact]
     public void A_drag_along_the_music_track_follows_the_pointer_and_stops_at_its_ends()
     {
         using var app = AtTheOptions();

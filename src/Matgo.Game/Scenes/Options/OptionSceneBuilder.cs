@@ -56,6 +56,7 @@ public static class OptionSceneBuilder
             m.MusicVolumeChanged);
         (m._effectSlider, m._effectValue) = SliderRow(screen, "Effect", EffectLabel, 190, OptionNames.EffectSlider, OptionNames.EffectValue,
             m.EffectVolumeChanged);
+        m._effectSlider.Owner.AddComponent<SliderRelease>().onRelease = m.EffectVolumeReleased;
         (m._optionVibrator_On, m._optionVibrator_Off) = SwitchRow(screen, "Vibrator", VibratorLabel, -20, OptionNames.VibratorOn,
             OptionNames.VibratorOff, OptionNames.VibratorOnMark, OptionNames.VibratorOffMark, m.Button_Vibrator_ON, m.Button_Vibrator_OFF);
         (m._optionCards_On, m._optionCards_Off) = SwitchRow(screen, "Cards", CardsLabel, -230, OptionNames.CardsOn, OptionNames.CardsOff,
