@@ -3,7 +3,11 @@ using Matgo.Engine.Scene;
 using Matgo.Game.Common;
 using Matgo.Game.Menu;
 using Matgo.Game.Scenario;
+using Matgo.Game.Common.Flow;
 using Matgo.Game.Scenes.Options;
+using Matgo.Game.Scenes.Shell;
+using Matgo.Game.Scenes.Story;
+using Matgo.Game.Scenes.Table;
 using Matgo.Game.Tests.Shell;
 using Matgo.Game.Tests.TestSupport;
 using static Matgo.Game.Common.GlobalData;
@@ -77,6 +81,39 @@ public sealed class OptionPopupsTests : GameTest
         Assert.Equal(1, app.Talk!.Opened);
         Assert.False(Shown(app));
         Assert.Contains("Sound/menu", app.Audio.PlayedPaths.TakeLast(1));
+    }
+
+    [Fact]
+    public void In_the_whole_app_the_restart_opens_the_first_chapters_story_whose_introduction_gives_the_first_purses_at_level_0()
+    {
+        using var app = ShellApp.Whole((_, data) =>
+        {
+            data.setData(StoryKeys.Chapter, 4);
+            data.setData(StoryKeys.TextState, 1);
+            data.setData(StoryKeys.Level, 4);
+            data.setData(StoryKeys.MetPrefix + "2", 1);
+            data.saveData();
+        });
+        app.ToMenu();
+        app.Click(ShellNames.Option);
+        app.Click(OptionNames.Reset);
+        app.Run(0.6);
+        app.Click(OptionNames.ResetYes);
+
+        Assert.True(app.Shown(FlowNames.TalkScene));
+        for (int i = 0; i < 10 && !app.Shown(FlowNames.VsScene); i++)
+        {
+            app.Run(1);
+            app.Input.TryClick(StoryNames.Skip);
+            app.Step();
+        }
+
+        Assert.True(app.Shown(FlowNames.VsScene), "the first chapter's versus screen never opened");
+        Assert.Equal(0, app.Data.getIntData(StoryKeys.Level));
+        var purse = Instance.enemyMoneyArray[0];
+        Assert.Equal(purse, TableMoney.ToLong(app.Data.getMoney(TableMoney.UserAccount)));
+        Assert.Equal(purse, TableMoney.ToLong(app.Data.getMoney(TableMoney.OpponentAccount)));
+        Assert.Equal(1, app.Data.getIntData(StoryKeys.MetPrefix + "2"));
     }
 
     [Theory]
