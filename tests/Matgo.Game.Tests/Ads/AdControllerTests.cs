@@ -19,7 +19,14 @@ public sealed class AdControllerTests : GameTest
         c.isInterLoad = operation == "interAdsNotLoad";
         c.isRewardLoad = operation == "rewardAdsNotLoad";
 
-        typeof(AdController).GetMethod(operation)!.Invoke(c, null);
+        Action call = operation switch
+        {
+            "interAdsLoadStatus" => c.interAdsLoadStatus,
+            "interAdsNotLoad" => c.interAdsNotLoad,
+            "rewardAdsLoadStatus" => c.rewardAdsLoadStatus,
+            _ => c.rewardAdsNotLoad,
+        };
+        call();
 
         Assert.Equal((inter, reward), (c.isInterLoad, c.isRewardLoad));
         Assert.Equal(1, h.Lines.Count(l => l == line));
