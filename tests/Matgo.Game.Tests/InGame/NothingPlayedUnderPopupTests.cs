@@ -102,6 +102,21 @@ public sealed class NothingPlayedUnderPopupTests : GameTest
         Assert.Same(_t.Table._parents_Hand[0], card.Owner.Parent);
     }
 
+    [Fact]
+    public void Under_a_popup_without_a_blocker_a_hovered_hand_card_lights_nothing()
+    {
+        var input = _t.Screen.GetComponent<Matgo.Game.Scenes.Table.TableInput>()!;
+        var card = FirstCard;
+        _t.Hover(card.Owner.Transform.WorldCenter);
+        Assert.NotEmpty(input.Lit);
+
+        Open(Popup.OtherTablePopup);
+        _t.Hover(card.Owner.Transform.WorldCenter + new System.Numerics.Vector2(1, 0));
+        _t.Hover(card.Owner.Transform.WorldCenter);
+
+        Assert.Empty(input.Lit);
+    }
+
     [Theory]
     [InlineData(Press.Click)]
     [InlineData(Press.NumberKey)]
