@@ -118,6 +118,18 @@ public sealed class OptionPopupTests : GameTest
     }
 
     [Fact]
+    public void Sound_off_stops_the_music_playing()
+    {
+        Instance._soundController!.SoundBGM("Sound/s_Result_Win", true);
+        Assert.Contains(_t.Audio.Events, e => e.Action == "play" && e.Path == "Sound/s_Result_Win");
+        Open();
+
+        _t.Click(InGameNames.SoundOff);
+
+        Assert.Contains(_t.Audio.Events, e => e.Action == "stop" && e.Path == "Sound/s_Result_Win");
+    }
+
+    [Fact]
     public void Vibration_on_flashes_only_when_it_was_already_on()
     {
         var vibrator = new DesktopVibrator();

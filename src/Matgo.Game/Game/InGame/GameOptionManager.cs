@@ -77,10 +77,12 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
         OptionStateUpdate();
     }
 
+    /// <summary>Sound off mutes the music too: what plays stops now (nothing starts while sound is off).</summary>
     public void Button_Sound_OFF()
     {
         if (!IsOpen) return;
         Instance.gameOptionSound = 0;
+        Instance._soundController?.SoundStop();
         OptionStateUpdate();
     }
 

@@ -13,10 +13,10 @@ namespace Matgo.Game.Scenes.InGame;
 /// </summary>
 public static class InGameMenuBuilder
 {
-    /// <summary>The menu button's place: the right end of the floor's middle band, over the mission button.</summary>
-    public static readonly Vector2 MenuButtonPosition = new(1330, 1845);
+    /// <summary>The menu button's place: the left end of the floor's middle band, over the gauge.</summary>
+    public static readonly Vector2 MenuButtonPosition = new(130, 1762);
 
-    public static readonly Vector2 MenuButtonSize = new(180, 110);
+    public static readonly Vector2 MenuButtonSize = new(180, 100);
 
     private static readonly Color Shade = new(0f, 0f, 0f, 0.45f);
     private static readonly Color BlockerShade = new(0f, 0f, 0f, 0.55f);
@@ -122,7 +122,7 @@ public static class InGameMenuBuilder
 
     private static Slider Volume(SceneObject frame, string name, float y, Action<float> changed, out Text valueLabel)
     {
-        var track = SceneKit.Image(frame, name, ResourcePaths.GaugeFrame, position: new Vector2(240, y), size: new Vector2(560, 80),
+        var track = SceneKit.Image(frame, name, ResourcePaths.GaugeFrame, position: new Vector2(210, y), size: new Vector2(540, 80),
             raycast: true, sliced: true);
         var fill = SceneKit.Image(track.Owner, "Fill", ResourcePaths.GaugeFill, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
             size: new Vector2(0, -30));
@@ -135,7 +135,7 @@ public static class InGameMenuBuilder
         slider.HandleRect = handle.Owner;
         slider.SetValueWithoutNotify(OptionVolumes.Full);
         slider.AddListener(changed);
-        valueLabel = SceneKit.Text(frame, name + "_Value", "100", 44, position: new Vector2(590, y), size: new Vector2(120, 80),
+        valueLabel = SceneKit.Text(frame, name + "_Value", "100", 44, position: new Vector2(575, y), size: new Vector2(110, 80),
             color: SceneColors.Cream, bold: true);
         return slider;
     }
