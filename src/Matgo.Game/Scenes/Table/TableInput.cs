@@ -40,11 +40,15 @@ public sealed class TableInput : Behaviour
     /// <summary>The cards lit by the hover now (the hovered hand card first).</summary>
     public IReadOnlyList<CardManager> Lit => _lit;
 
+    // Something held the table in the last frame: an Escape now was that popup's own close, not a call for the menu.
+    private bool _heldLastFrame;
+
     protected override void Update(float dt)
     {
         if (Rules is not { } rules || Table is not { } table) return;
         PressKeys(rules, table);
         Hover(rules, table);
+        _heldLastFrame = OverlayOpen;
     }
 
     private void PressKeys(IMatgoRules rules, SceneTable table)
@@ -56,7 +60,7 @@ public sealed class TableInput : Behaviour
         {
             if (input.GetKeyDown(Key.Escape))
             {
-                Owner.GetComponent<GameScreenManager>()?.EscapeAtTable();
+                if (!_heldLastFrame) Owner.GetComponent<GameScreenManager>()?.EscapeAtTable();
                 return;
             }
             for (int slot = 0; slot < SlotKeys.Length; slot++)
