@@ -162,14 +162,14 @@ public static class InGameMenuBuilder
         var menu = root.AddComponent<GameMenuPopupManager>();
         menu._hub = hub;
         menu._popupBlock = SceneKit.Blocker(root, color: BlockerShade, active: false);
-        var panel = SceneKit.Frame(root, InGameNames.MenuPanel, new Vector2(1000, 1300), "메뉴");
+        var panel = SceneKit.Frame(root, InGameNames.MenuPanel, new Vector2(1000, 1200), "메뉴");
         menu._popup = panel;
         string[] labels = ["계속하기", "옵션", "나가기", "도움말"];
         string[] names = [InGameNames.MenuContinue, InGameNames.MenuOption, InGameNames.MenuExit, InGameNames.MenuHelp];
         Action[] actions = [menu.Button_Continue, menu.Button_Option, menu.Button_Exit, menu.Button_Help];
         for (int i = 0; i < labels.Length; i++)
             SceneKit.Button(panel, names[i], actions[i], i == 0 ? ResourcePaths.ButtonPrimary : ResourcePaths.ButtonSecondary,
-                position: new Vector2(0, 280 - 200 * i), size: new Vector2(600, 160), sliced: true, label: labels[i]);
+                position: new Vector2(0, 230 - 200 * i), size: new Vector2(600, 160), sliced: true, label: labels[i]);
         panel.SetActive(false);
 
         var options = BuildOptionPopup(root, InGameNames.MenuOptionPopup, hub, withWaysOut: false);
