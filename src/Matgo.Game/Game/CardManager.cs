@@ -125,11 +125,12 @@ public sealed class CardManager : Behaviour, ICardObject
         engine.HandCardThrow(_index);
     }
 
-    /// <summary>A tap on the card: only the user's hand card, only in the user's turn.</summary>
+    /// <summary>A tap on the card: only the user's hand card, only in the user's turn, and not while a popup is up over the table.</summary>
     public void Button_Throw()
     {
         var engine = Engine;
         if (_status != GameCardStatus.GameCard_HandHero || engine.S.ingameState != InGameState.InGame_User) return;
+        if (Stage.Find(SceneNames.GameScreen)?.GetComponent<GameScreenManager>() is { PopupOverTable: true }) return;
         player = 0;
         engine.S.ingameState = InGameState.InGame_ThrowHandToFloor;
         engine.HandCardThrow(_index);

@@ -251,6 +251,7 @@ public partial class GameScreenManager
     public partial void CloseOverlays()
     {
         foreach (var overlay in Overlays) overlay?.CloseOverlay();
+        CloseInGameMenus();
         _itemUseEffect = null;
         buttonShowPopup?.SetActive(false);
     }

@@ -1,4 +1,5 @@
 using Matgo.Engine.Scene;
+using Matgo.Game.Common;
 using Matgo.Game.Menu;
 using Matgo.Game.Scenes;
 using Matgo.Game.Tests.Shell;
@@ -23,12 +24,16 @@ public sealed class ShopReturnTests : GameTest
     {
         using var app = ShellApp.Start(straightToTable: true);
         app.Step();
+        app.RunUntil(() => GlobalData.Instance.ingameState == GlobalData.InGameState.InGame_User && !app.Stage.HasPendingWork,
+            "the user's turn");
         var popups = app.Stage.Find(SceneNames.GameScreen)!.AddComponent<RecordingTablePopups>();
 
         app.Main.againGameMenu();
         app.Main.ItemShopDestroy();
 
-        Assert.Equal(["Button_GameMenu", "ItemShopDestroy"], popups.Calls);
+        // The table's hub is its in-game menu: its option popup is open; the item popup is recorded.
+        Assert.True(app.Main._gameScreen!._popupOptionManager!.IsOpen);
+        Assert.Equal(["ItemShopDestroy"], popups.Calls.Where(c => c != "Button_GameMenu"));
     }
 
     [Fact]
@@ -37,6 +42,9 @@ public sealed class ShopReturnTests : GameTest
         ExpectError("the table has no in-game option popup to reopen");
         ExpectError("the table has no item popup to reopen");
         using var app = ShellApp.Start(straightToTable: true);
+        app.Step();
+        // A build whose table is gone: neither popup is there.
+        app.Stage.Find(SceneNames.GameScreen)!.Destroy();
         app.Step();
         var state = app.State;
 

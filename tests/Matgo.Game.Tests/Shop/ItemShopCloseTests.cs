@@ -50,6 +50,8 @@ public sealed class ItemShopCloseTests : GameTest
     {
         using var app = ShellApp.Start(straightToTable: true);
         app.Step();
+        // The table's own option popup reopens only in the user's turn; the item popup is recorded.
+        app.RunUntil(() => Instance.ingameState == InGameState.InGame_User && !app.Stage.HasPendingWork, "the user's turn");
         var popups = app.Stage.Find(SceneNames.GameScreen)!.AddComponent<RecordingTablePopups>();
         Instance._itemSubState = from;
         Shop(app).ItemShopSceneActive();
@@ -60,7 +62,10 @@ public sealed class ItemShopCloseTests : GameTest
         app.Step();
         app.Step(); // the return takes over in the next frame
 
-        Assert.Equal([reopened], popups.Calls);
+        // Each reopening of the table's option popup writes the turn state once.
+        var optionPopupOpenings = app.Count("GlobalData.Instance.ingameState = InGame_User");
+        Assert.Equal([reopened], popups.Calls.Where(c => c != "Button_GameMenu").Concat(Enumerable.Repeat("Button_GameMenu", optionPopupOpenings)));
+        Assert.Equal(from == ItemBuySubState.subState_Game_ItemShop, app.Main._gameScreen!._popupOptionManager!.IsOpen);
         Assert.Equal(ItemBuySubState.subState_None, Instance._itemSubState);
         Assert.False(app.Shown(ShopNames.Screen));
     }

@@ -11,8 +11,8 @@ namespace Matgo.Game.Scenes.Table;
 /// it would take; number keys 1 to 0 play hand slots 1 to 10; Left and Right press the left and right answer of
 /// a two-answer question (the two cards, the nine card, the shake, the president); Enter and Escape answer Go
 /// and Stop; otherwise Escape is the back of a view or offer open over the table (its close, or the return to a
-/// question put aside) and does nothing while nothing is open, so it never acts in the middle of a turn. A number key plays nothing while an effect, question or notice is up
-/// over the table; an answer key presses the very button its click would (the shown one of that name, pressed
+/// question put aside), and in the user's turn with nothing open it opens the option popup; it never acts in the
+/// middle of a turn. A number key plays nothing while an effect, question, notice or popup is up over the table; an answer key presses the very button its click would (the shown one of that name, pressed
 /// only where a click at its centre would land, so a covering popup or blocker stops it, and the popup's own
 /// guards decide the rest: one answer per question). One key a frame at most.
 /// </summary>
@@ -34,16 +34,21 @@ public sealed class TableInput : Behaviour
 
     private SceneTable? Table => Owner.GetComponent<SceneTable>();
 
-    private bool OverlayOpen => Owner.GetComponent<GameScreenManager>() is { OverlayOpen: true };
+    // An effect, question or notice, or a popup over the table (the option popup, the shop, the item popup...).
+    private bool OverlayOpen => Owner.GetComponent<GameScreenManager>() is { } hub && (hub.OverlayOpen || hub.PopupOverTable);
 
     /// <summary>The cards lit by the hover now (the hovered hand card first).</summary>
     public IReadOnlyList<CardManager> Lit => _lit;
+
+    // Something held the table in the last frame: an Escape now was that popup's own close, not a call for the menu.
+    private bool _heldLastFrame;
 
     protected override void Update(float dt)
     {
         if (Rules is not { } rules || Table is not { } table) return;
         PressKeys(rules, table);
         Hover(rules, table);
+        _heldLastFrame = OverlayOpen;
     }
 
     private void PressKeys(IMatgoRules rules, SceneTable table)
@@ -53,6 +58,11 @@ public sealed class TableInput : Behaviour
         if (input.GetKeyDown(Key.Escape) && PressShown(Owner, BackButtons)) return;
         if (state == InGameState.InGame_User && !OverlayOpen)
         {
+            if (input.GetKeyDown(Key.Escape))
+            {
+                if (!_heldLastFrame) Owner.GetComponent<GameScreenManager>()?.EscapeAtTable();
+                return;
+            }
             for (int slot = 0; slot < SlotKeys.Length; slot++)
             {
                 if (!input.GetKeyDown(SlotKeys[slot])) continue;

@@ -57,6 +57,7 @@ public static class TableSceneBuilder
         hub._bombEffectManager!.actionSpace = table._parents_Floor;
 
         hub._detailViewManager = DetailViewBuilder.Build(screen);
+        InGame.InGameMenuBuilder.Build(screen, root, hub, engine);
         hub._resultScreen = ResultScreenBuilder.Build(stage, hub);
         screen.AddComponent<TableInput>();
 
