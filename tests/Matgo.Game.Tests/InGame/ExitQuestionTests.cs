@@ -13,7 +13,7 @@ namespace Matgo.Game.Tests.InGame;
 public sealed class ExitQuestionTests : GameTest
 {
     private static readonly string[] OptionKeys =
-        ["gameOptionSpeed", "gameOptionSound", "gameOptionVibrator", OptionVolumes.MusicKey, OptionVolumes.EffectKey];
+        ["gameOptionSpeed", "gameOptionSound", "gameOptionVibrator", SoundVolumes.MusicKey, SoundVolumes.EffectKey];
 
     private static TestTable AtUserTurn()
     {

@@ -69,8 +69,8 @@ public sealed class OptionPopupTests : GameTest
         Assert.Equal(1, Data.getIntData("gameOptionSpeed"));
         Assert.Equal(0, Data.getIntData("gameOptionSound"));
         Assert.Equal(0, Data.getIntData("gameOptionVibrator"));
-        Assert.Equal(30, Data.getIntData(OptionVolumes.MusicKey));
-        Assert.Equal(55, Data.getIntData(OptionVolumes.EffectKey));
+        Assert.Equal(30, Data.getIntData(SoundVolumes.MusicKey));
+        Assert.Equal(55, Data.getIntData(SoundVolumes.EffectKey));
         Assert.True(_t.Store.SaveCount > saves, "the store was not saved");
     }
 
@@ -159,7 +159,7 @@ public sealed class OptionPopupTests : GameTest
     [Fact]
     public void Volumes_never_stored_read_full_and_the_music_follows_its_slider_at_once()
     {
-        Assert.False(_t.Store.HasKey(OptionVolumes.MusicKey));
+        Assert.False(_t.Store.HasKey(SoundVolumes.MusicKey));
         Open();
         Assert.Equal(100, Popup._musicVolume!.Value);
         Assert.Equal(100, Popup._effectVolume!.Value);

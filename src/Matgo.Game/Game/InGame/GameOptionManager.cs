@@ -73,7 +73,7 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
     public void Button_Sound_ON()
     {
         if (!IsOpen) return;
-        Instance.gameOptionSound = 1;
+        SetSound(1);
         OptionStateUpdate();
     }
 
@@ -81,8 +81,7 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
     public void Button_Sound_OFF()
     {
         if (!IsOpen) return;
-        Instance.gameOptionSound = 0;
-        Instance._soundController?.SoundStop();
+        SetSound(0);
         OptionStateUpdate();
     }
 
@@ -102,21 +101,32 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
         OptionStateUpdate();
     }
 
-    /// <summary>A volume slider moved: stored (saved when the popup closes); the music follows at once.</summary>
+    /// <summary>A volume slider moved: stored (saved when the popup closes), and what plays follows at once.</summary>
     public void MusicVolumeChanged(float value)
     {
-        if (!IsOpen || Store is not { } store) return;
-        var percent = (int)MathF.Round(value);
-        OptionVolumes.Write(store, OptionVolumes.MusicKey, percent);
-        OptionVolumes.ApplyMusic(percent);
+        if (!IsOpen) return;
+        var percent = SoundVolumes.Clamp((int)MathF.Round(value));
+        if (Instance._soundController is { } sound) sound.SetMusicVolume(percent);
+        else Instance.optionMusicVolume = percent;
+        Store?.setData(SoundVolumes.MusicKey, percent);
         ShowVolumes();
     }
 
     public void EffectVolumeChanged(float value)
     {
-        if (!IsOpen || Store is not { } store) return;
-        OptionVolumes.Write(store, OptionVolumes.EffectKey, (int)MathF.Round(value));
+        if (!IsOpen) return;
+        var percent = SoundVolumes.Clamp((int)MathF.Round(value));
+        if (Instance._soundController is { } sound) sound.SetEffectVolume(percent);
+        else Instance.optionEffectVolume = percent;
+        Store?.setData(SoundVolumes.EffectKey, percent);
         ShowVolumes();
+    }
+
+    // The sound switch through the sound controller: off stops what plays, on brings the screen's music back.
+    private static void SetSound(int on)
+    {
+        if (Instance._soundController is { } sound) sound.SetSound(on);
+        else Instance.gameOptionSound = on;
     }
 
     /// <summary>Stores the options, saves and hides.</summary>
@@ -182,9 +192,8 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
 
     private void ShowVolumes()
     {
-        var store = Store;
-        var music = OptionVolumes.Read(store, OptionVolumes.MusicKey);
-        var effects = OptionVolumes.Read(store, OptionVolumes.EffectKey);
+        var global = Instance;
+        int music = SoundVolumes.Clamp(global.optionMusicVolume), effects = SoundVolumes.Clamp(global.optionEffectVolume);
         _musicVolume?.SetValueWithoutNotify(music);
         _effectVolume?.SetValueWithoutNotify(effects);
         if (_musicVolumeLabel != null) _musicVolumeLabel.Content = music.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -203,8 +212,7 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
         store.setData("gameOptionSpeed", global.gameOptionSpeed);
         store.setData("gameOptionVibrator", global.gameOptionVibrator);
         store.setData("gameOptionSound", global.gameOptionSound);
-        store.setData(OptionVolumes.MusicKey, OptionVolumes.Read(store, OptionVolumes.MusicKey));
-        store.setData(OptionVolumes.EffectKey, OptionVolumes.Read(store, OptionVolumes.EffectKey));
+        SoundVolumes.Store(store, global);
         store.saveData();
     }
 

@@ -1,3 +1,4 @@
+using Matgo.Game.Common;
 using System.Numerics;
 using Matgo.Engine.Components;
 using Matgo.Engine.Scene;
@@ -129,11 +130,11 @@ public static class InGameMenuBuilder
         var handle = SceneKit.Image(track.Owner, "Handle", ResourcePaths.GaugeNeedle, anchor: SceneKit.Left, pivot: SceneKit.Centre);
         var slider = track.Owner.AddComponent<Slider>();
         slider.MinValue = 0;
-        slider.MaxValue = OptionVolumes.Full;
+        slider.MaxValue = SoundVolumes.Full;
         slider.WholeNumbers = true;
         slider.FillRect = fill.Owner;
         slider.HandleRect = handle.Owner;
-        slider.SetValueWithoutNotify(OptionVolumes.Full);
+        slider.SetValueWithoutNotify(SoundVolumes.Full);
         slider.AddListener(changed);
         valueLabel = SceneKit.Text(frame, name + "_Value", "100", 44, position: new Vector2(575, y), size: new Vector2(110, 80),
             color: SceneColors.Cream, bold: true);
