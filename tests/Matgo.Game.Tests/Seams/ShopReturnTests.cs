@@ -25,10 +25,15 @@ public sealed class ShopReturnTests : GameTest
         app.Step();
         var popups = app.Stage.Find(SceneNames.GameScreen)!.AddComponent<RecordingTablePopups>();
 
+        // the table's own item popup answers the flow (the hub is the screen's item popup seam)
+        var hub = app.Stage.Find(SceneNames.GameScreen)!.GetComponent<Matgo.Game.Game.GameScreenManager>()!;
+        Matgo.Game.Game.MatgoState.Live.ingameState = Matgo.Game.Common.GlobalData.InGameState.InGame_User;
+
         app.Main.againGameMenu();
         app.Main.ItemShopDestroy();
 
-        Assert.Equal(["Button_GameMenu", "ItemShopDestroy"], popups.Calls);
+        Assert.Equal(["Button_GameMenu"], popups.Calls);
+        Assert.True(hub._ItemPopupManager!.IsShown);
     }
 
     [Fact]
@@ -38,6 +43,7 @@ public sealed class ShopReturnTests : GameTest
         ExpectError("the table has no item popup to reopen");
         using var app = ShellApp.Start(straightToTable: true);
         app.Step();
+        app.Stage.Find(SceneNames.GameScreen)!.GetComponent<Matgo.Game.Game.GameScreenManager>()!._ItemPopupManager = null;
         var state = app.State;
 
         app.Main.againGameMenu();
