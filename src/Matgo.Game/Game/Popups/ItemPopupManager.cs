@@ -35,6 +35,10 @@ public sealed partial class ItemPopupManager : TablePopup, IItemPopup
     public SceneObject? _infoBox;
     public Text? _infoText;
     public SceneObject? _arrow;
+
+    /// <summary>The frame around the focused item, and the two rows' y (items 0 to 4, then 5 to 9).</summary>
+    public SceneObject? _focusFrame;
+    public readonly float[] _rowY = new float[2];
     public readonly Text?[] _countLabels = new Text?[ItemCatalogue.Count];
     public readonly Image?[] _icons = new Image?[ItemCatalogue.Count];
     public readonly Image?[] _coolOverlays = new Image?[ItemCatalogue.FirstPassive];
@@ -126,6 +130,7 @@ public sealed partial class ItemPopupManager : TablePopup, IItemPopup
             _infoBox.Transform.AnchoredPosition = new Vector2(at.X, _position[f < 5 ? 10 : 11]);
         }
         if (_arrow != null) _arrow.Transform.AnchoredPosition = new Vector2(_position[f], _position[f < 5 ? 10 : 11] + ArrowY);
+        if (_focusFrame != null) _focusFrame.Transform.AnchoredPosition = new Vector2(_position[f], _rowY[f < 5 ? 0 : 1]);
     }
 
     /// <summary>
@@ -154,6 +159,7 @@ public sealed partial class ItemPopupManager : TablePopup, IItemPopup
     {
         _infoBox?.SetActive(shown);
         _arrow?.SetActive(shown);
+        _focusFrame?.SetActive(shown);
     }
 
     // ---- focusing ----

@@ -63,6 +63,9 @@ public static class ItemPopupBuilder
         SceneKit.Button(items, CloseButton, () => popup?.ItemPopupClose(), ResourcePaths.ButtonClose,
             position: new Vector2(FrameSize.X / 2 - 90, FrameCentreY + FrameSize.Y / 2 - 90), size: new Vector2(110, 110));
 
+        // the focused item's frame, under the items
+        var focus = SceneKit.Image(items, "_focusFrame", ResourcePaths.FocusFrame, position: new Vector2(ItemPopupManager.Positions[4],
+            FirstRowY), size: IconSize + new Vector2(40, 40), sliced: true, sliceScale: 0.5f);
         var icons = new Image[ItemCatalogue.Count];
         var counts = new Text[ItemCatalogue.Count];
         var shades = new Image[ItemCatalogue.FirstPassive];
@@ -81,9 +84,9 @@ public static class ItemPopupBuilder
                 shade.FillAmount = 0;
                 shades[i] = shade;
             }
-            var badge = SceneKit.Image(button.Owner, "countBadge", ResourcePaths.BadgeCount, position: new Vector2(70, 70),
-                size: new Vector2(74, 74));
-            counts[i] = SceneKit.Text(badge.Owner, "count", "0", 40, size: new Vector2(64, 56), color: SceneColors.Cream, bold: true);
+            var badge = SceneKit.Image(button.Owner, "countBadge", ResourcePaths.BadgeTagRed, position: new Vector2(62, 72),
+                size: new Vector2(96, 58), sliced: true, sliceScale: 0.5f);
+            counts[i] = SceneKit.Text(badge.Owner, "count", "0", 40, size: new Vector2(86, 52), color: SceneColors.Cream, bold: true);
         }
 
         // the info box: a node at the row's info y; its panel hangs under the pointer, whose tip is at that y
@@ -93,7 +96,7 @@ public static class ItemPopupBuilder
         var text = SceneKit.Text(panel.Owner, "_infoText", "", 40, size: new Vector2(1100, 112), color: SceneColors.Ink, bold: true,
             overflow: TextOverflow.ShrinkToFit, minFontSize: 30);
         var arrow = SceneKit.Image(items, Arrow, ResourcePaths.PointerArrow, position: new Vector2(ItemPopupManager.Positions[4],
-            ItemPopupManager.Positions[10] + ItemPopupManager.ArrowY), size: new Vector2(70, 60));
+            ItemPopupManager.Positions[10] + ItemPopupManager.ArrowY), size: new Vector2(96, 60));
 
         SceneKit.Button(items, "Button_ItemPopupBack", () => popup?.ItemPopupClose(), ResourcePaths.ButtonSecondary,
             position: new Vector2(0, FrameCentreY - FrameSize.Y / 2 + 95), size: new Vector2(360, 110), sliced: true, label: "닫기",
@@ -106,6 +109,9 @@ public static class ItemPopupBuilder
             m._infoBox = info;
             m._infoText = text;
             m._arrow = arrow.Owner;
+            m._focusFrame = focus.Owner;
+            m._rowY[0] = FirstRowY;
+            m._rowY[1] = SecondRowY;
             for (int i = 0; i < ItemCatalogue.Count; i++)
             {
                 m._icons[i] = icons[i];
