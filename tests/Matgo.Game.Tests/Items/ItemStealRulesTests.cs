@@ -141,6 +141,21 @@ public class ItemStealRulesTests : RulesTest
     }
 
     [Fact]
+    public void A_combination_completed_by_a_steal_doubles_the_users_item_factor_once_it_has_been_announced()
+    {
+        Table.Store[ItemCatalogue.CountKey(ItemCatalogue.JokboDouble)] = 1;
+        UserTurn([40], userCaptured: [0, 8]);
+
+        Steal(ItemCatalogue.Gwang);
+        Assert.Equal(1, S.item_double[0]);
+
+        Play(18);
+
+        Assert.Equal(4, S.jokbo_event_check[4]);
+        Assert.Equal(2, NextTurn.item_double[0]);
+    }
+
+    [Fact]
     public void With_nothing_of_the_kind_nothing_moves_and_an_error_line_says_so()
     {
         ExpectError("found nothing to take");
