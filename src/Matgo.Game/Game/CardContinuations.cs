@@ -74,7 +74,8 @@ public static class CardContinuations
             case EventCallBack.CallBack_Kiss:
                 engine.cardActionActive();
                 break;
-            case EventCallBack.CallBack_ItemStealSort:
+            case EventCallBack.CallBack_ItemStealSort: // the last card of an item's steal has landed
+                engine.ChangeParents(card, CaptureStatus(card));
                 engine.ItemStealSort();
                 break;
         }

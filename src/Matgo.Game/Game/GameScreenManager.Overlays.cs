@@ -56,6 +56,7 @@ public partial class GameScreenManager
         _popup_Select_Go, _popup_Select_Nine, _popup_Select_Shake, _popup_Select_Card, _popup_Fuck_Manager,
         _popup_Select_President, _npcPresidentManager, _popup_NagariInfo_Manager, _popup_BigStage,
         _itemUseEffect is { Owner.IsDestroyed: false } ? _itemUseEffect : null,
+        .. ItemOverlays,
     ];
 
     /// <summary>

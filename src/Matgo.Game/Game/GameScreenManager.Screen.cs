@@ -91,13 +91,6 @@ public partial class GameScreenManager
 
     public void DetailViewClose() => _detailViewManager?.PopupDestroy();
 
-    /// <summary>The item popup comes with the items; until then the button does nothing, and only in the user's turn.</summary>
-    public partial void Button_UseItem()
-    {
-        if (Rules.S.ingameState != InGameState.InGame_User) return;
-        // The item popup opens here once the items exist.
-    }
-
     /// <summary>
     /// Everything that must not outlive the table: the rules' waiting continuations, the overlays, the detail
     /// view, the card objects; the turn state leaves InGame_User so nothing answers a tap.

@@ -30,6 +30,8 @@ public interface IMatgoRules
     void turnPlayerChange();
     void BloodStealSort();
     void ItemStealSort();
+    /// <summary>Carries out the steal (or reset) item used last, at the end of its banner.</summary>
+    void itemUseSteal();
     void HandCardThrow(int index);
     void CardThrowToFloor(int index);
     int Change_GiriCard();

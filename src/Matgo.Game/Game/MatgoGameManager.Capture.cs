@@ -57,7 +57,7 @@ public partial class MatgoGameManager
     }
 
     public void EatCardToBless(int _cardIndex, TableArea _parents, Vector3 _nowPosition, Vector3 _toPosition,
-        GameCardStatus cardStatus)
+        GameCardStatus cardStatus, EventCallBack eventCallBack = EventCallBack.CallBack_GetCard)
     {
         int p = now_player, i = S.getCount[p, 0];
         if (i >= 5)
@@ -68,11 +68,11 @@ public partial class MatgoGameManager
         S.eat_kwang[p, i] = _cardIndex;
         CountKind(p, _cardIndex);
         EatKwang[p, i] = EatObject(_cardIndex, i, _parents, _nowPosition, _toPosition + new Vector3(30 * i, 0, 0),
-            cardStatus, EventCallBack.CallBack_GetCard);
+            cardStatus, eventCallBack);
     }
 
     public void EatCardToTen(int _cardIndex, TableArea _parents, Vector3 _nowPosition, Vector3 _toPosition,
-        GameCardStatus cardStatus)
+        GameCardStatus cardStatus, EventCallBack eventCallBack = EventCallBack.CallBack_GetCard)
     {
         int p = now_player, i = S.getCount[p, 1];
         if (i >= 9)
@@ -85,11 +85,11 @@ public partial class MatgoGameManager
         if (_cardIndex is 4 or 12 or 29) S.getJokbocount[p, 0]++;
         if (_cardIndex == 32 && check_9P < 100) check_9P = p;
         EatTen[p, i] = EatObject(_cardIndex, i, _parents, _nowPosition, _toPosition + new Vector3(30 * i, 0, 0),
-            cardStatus, EventCallBack.CallBack_GetCard);
+            cardStatus, eventCallBack);
     }
 
     public void EatCardToFive(int _cardIndex, TableArea _parents, Vector3 _nowPosition, Vector3 _toPosition,
-        GameCardStatus cardStatus)
+        GameCardStatus cardStatus, EventCallBack eventCallBack = EventCallBack.CallBack_GetCard)
     {
         int p = now_player, i = S.getCount[p, 2];
         if (i >= 10)
@@ -106,7 +106,7 @@ public partial class MatgoGameManager
             case 13 or 17 or 25: S.getJokbocount[p, 3]++; break;
         }
         EatFive[p, i] = EatObject(_cardIndex, i, _parents, _nowPosition, _toPosition + new Vector3(30 * i, 0, 0),
-            cardStatus, EventCallBack.CallBack_GetCard);
+            cardStatus, eventCallBack);
     }
 
     public void EatCardToBlood(int _who, int _cardIndex, TableArea _parents, Vector3 _nowPosition, Vector3 _toPosition,

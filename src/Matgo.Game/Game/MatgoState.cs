@@ -108,6 +108,9 @@ public sealed class MatgoState
     public int itemCoolTime;
     public int preUseItem;
 
+    /// <summary>The cool time the last active item set (what the popup's overlay counts down from).</summary>
+    public int itemCoolTimeSet;
+
     // ---- turn and effect states ----
     public GlobalData.InGameState ingameState = GlobalData.InGameState.InGame_Shuffle;
     public GlobalData.InGameEffectState inGameEffect = GlobalData.InGameEffectState.InGame_Effect_None;

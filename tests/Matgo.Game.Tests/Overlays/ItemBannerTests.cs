@@ -69,14 +69,26 @@ public sealed class ItemBannerTests : GameTest
 
     [Theory]
     [InlineData(0)]
+    [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    public void A_steal_or_reset_banner_ends_in_the_rules_carrying_it_out_once(int item)
+    {
+        _table.Hub.ItemUseDone(0, item);
+        var banner = _table.Hub._itemUseEffect!;
+        _table.RunUntilIdle();
+
+        Assert.Equal(["itemUseSteal"], _table.Rules.Calls);
+        Assert.True(banner.Owner.IsDestroyed);
+    }
+
+    [Theory]
     [InlineData(6)]
     [InlineData(8)]
     [InlineData(9)]
-    public void The_other_items_banners_end_with_an_error_line_and_call_nothing_yet(int item)
+    public void A_settlement_items_banner_without_a_settlement_screen_says_so_and_calls_no_rules(int item)
     {
-        ExpectError("item ");
+        ExpectError("no settlement screen");
         _table.Hub.ItemUseDone(0, item);
         var banner = _table.Hub._itemUseEffect!;
         _table.RunUntilIdle();

@@ -10,15 +10,6 @@ namespace Matgo.Game.Tests.Seams;
 /// <summary>Back from the in-game shop: the flow reopens the table's popup the shop was entered from, or says it has none.</summary>
 public sealed class ShopReturnTests : GameTest
 {
-    private sealed class RecordingTablePopups : Behaviour, IInGameMenu, IItemPopup
-    {
-        public List<string> Calls { get; } = new();
-
-        public void Button_GameMenu() => Calls.Add(nameof(Button_GameMenu));
-
-        public void ItemShopDestroy() => Calls.Add(nameof(ItemShopDestroy));
-    }
-
     [Fact]
     public void The_flow_reopens_the_option_popup_or_the_item_popup_of_the_table()
     {
@@ -26,14 +17,18 @@ public sealed class ShopReturnTests : GameTest
         app.Step();
         app.RunUntil(() => GlobalData.Instance.ingameState == GlobalData.InGameState.InGame_User && !app.Stage.HasPendingWork,
             "the user's turn");
-        var popups = app.Stage.Find(SceneNames.GameScreen)!.AddComponent<RecordingTablePopups>();
+        var hub = app.Main._gameScreen!;
 
+        // back from the shop entered from the option popup: that popup again
         app.Main.againGameMenu();
-        app.Main.ItemShopDestroy();
+        Assert.True(hub._popupOptionManager!.IsOpen);
+        hub._popupOptionManager.Button_Close();
+        app.Step();
 
-        // The table's hub is its in-game menu: its option popup is open; the item popup is recorded.
-        Assert.True(app.Main._gameScreen!._popupOptionManager!.IsOpen);
-        Assert.Equal(["ItemShopDestroy"], popups.Calls.Where(c => c != "Button_GameMenu"));
+        // back from the shop entered from the item popup: the item popup again
+        app.Main.ItemShopDestroy();
+        Assert.True(hub._ItemPopupManager!.IsShown);
+        Assert.False(hub._popupOptionManager.IsOpen);
     }
 
     [Fact]

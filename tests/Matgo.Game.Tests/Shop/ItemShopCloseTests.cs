@@ -45,7 +45,6 @@ public sealed class ItemShopCloseTests : GameTest
 
     [Theory]
     [InlineData(ItemBuySubState.subState_Game_ItemShop, "Button_GameMenu")]
-    [InlineData(ItemBuySubState.subState_Game_NoItem, "ItemShopDestroy")]
     public void Over_the_table_it_reopens_the_popup_it_was_entered_from(ItemBuySubState from, string reopened)
     {
         using var app = ShellApp.Start(straightToTable: true);

@@ -88,7 +88,7 @@ public sealed class CardManagerTests : GameTest
         { EventCallBack.CallBack_StealBloodEnd, ["ChangeParents(GameCard_EatHero)", "BloodStealSort"] },
         { EventCallBack.CallBack_BombCard, ["ChangeParents(GameCard_Floor)"] },
         { EventCallBack.CallBack_Kiss, ["cardActionActive"] },
-        { EventCallBack.CallBack_ItemStealSort, ["ItemStealSort"] },
+        { EventCallBack.CallBack_ItemStealSort, ["ChangeParents(GameCard_EatHero)", "ItemStealSort"] },
     };
 
     [Theory]

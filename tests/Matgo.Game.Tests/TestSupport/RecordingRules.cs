@@ -52,6 +52,7 @@ public sealed class RecordingRules : Behaviour, IMatgoRules
     public void turnPlayerChange() => Record("turnPlayerChange");
     public void BloodStealSort() => Record("BloodStealSort");
     public void ItemStealSort() => Record("ItemStealSort");
+    public void itemUseSteal() => Record("itemUseSteal");
     public void HandCardThrow(int index) => Record("HandCardThrow", index);
     public void CardThrowToFloor(int index) => Record("CardThrowToFloor", index);
     public int Change_GiriCard()

@@ -10,8 +10,8 @@ namespace Matgo.Game.Game.Effects;
 /// <summary>
 /// The item banner, made fresh for each use ("Prefabs/UseItemEffect") and destroyed at its end. When its
 /// clip ends the item takes effect: item 7 (the five-point Go) lowers its stored count and goes on with the
-/// turn; the settlement's passive items (6, 8, 9) tell the settlement screen their banner is over; the steals
-/// (below 6) are carried out elsewhere.
+/// turn; the settlement's passive items (6, 8, 9) tell the settlement screen their banner is over; the rules
+/// carry out the steals and the cool-time reset (below 6).
 /// </summary>
 public sealed class ItemUseManager : TableOverlay
 {
@@ -51,7 +51,9 @@ public sealed class ItemUseManager : TableOverlay
         GlobalData.Instance._touchEventState = false;
         if (_useItem < 6)
         {
-            Log.Error("item " + _useItem + ": the steal is not carried out yet (itemUseSteal)");
+            // the table stays blocked while the stolen cards fly, until the item popup is back
+            Hub?._ItemPopupManager?.HoldForSteal();
+            Rules?.itemUseSteal();
         }
         else if (_useItem is 6 or 8 or 9)
         {
@@ -86,6 +88,7 @@ public sealed class ItemUseManager : TableOverlay
             return;
         }
         data.setData(key, count - 1);
+        data.saveData();
     }
 
     public override void CloseOverlay()

@@ -14,10 +14,10 @@ namespace Matgo.Game.Scenes.InGame;
 /// </summary>
 public static class InGameMenuBuilder
 {
-    /// <summary>The menu button's place: the left end of the floor's middle band, over the gauge.</summary>
-    public static readonly Vector2 MenuButtonPosition = new(130, 1762);
+    /// <summary>The menu button's place: at the right edge, over the mission and help buttons, in a column with them.</summary>
+    public static readonly Vector2 MenuButtonPosition = new(1330, 1845);
 
-    public static readonly Vector2 MenuButtonSize = new(180, 100);
+    public static readonly Vector2 MenuButtonSize = new(180, 110);
 
     private static readonly Color Shade = new(0f, 0f, 0f, 0.45f);
     private static readonly Color BlockerShade = new(0f, 0f, 0f, 0.55f);

@@ -52,6 +52,7 @@ public static class TableSceneBuilder
         TableDecorBuilder.BuildShuffle(root, table);
 
         TableOverlaysBuilder.Build(screen, hub);
+        Items.ItemPopupBuilder.Build(screen, root, hub);
         // The kiss and the bomb open where the card landed, a point of the floor area.
         hub._kissEffectManager!.actionSpace = table._parents_Floor;
         hub._bombEffectManager!.actionSpace = table._parents_Floor;
