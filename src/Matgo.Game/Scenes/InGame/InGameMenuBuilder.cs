@@ -14,8 +14,8 @@ namespace Matgo.Game.Scenes.InGame;
 /// </summary>
 public static class InGameMenuBuilder
 {
-    /// <summary>The menu button's place: at the right edge, over the mission and help buttons, in a column with them.</summary>
-    public static readonly Vector2 MenuButtonPosition = new(1330, 1845);
+    /// <summary>The menu button's place: beside the item button, over the gauge, clear of the floor's rows.</summary>
+    public static readonly Vector2 MenuButtonPosition = new(390, 1748);
 
     public static readonly Vector2 MenuButtonSize = new(180, 110);
 
