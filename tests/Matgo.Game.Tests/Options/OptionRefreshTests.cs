@@ -84,4 +84,20 @@ public sealed class OptionRefreshTests : GameTest
         Assert.True(largest > 1.01f, "the panel did not overshoot: " + largest);
         Assert.Equal(Vector3.One, panel.LocalScale);
     }
+
+    [Theory]
+    [InlineData(9, 4, "최고")]
+    [InlineData(-2, 0, "느림")]
+    public void A_stored_speed_out_of_range_opens_at_the_nearest_speed_and_is_stored_so_on_leaving(int stored, int speed, string word)
+    {
+        using var app = AtTheOptions(data => data.setData("gameOptionSpeed", stored));
+        var m = Screen(app);
+
+        Assert.Equal(word, m._speedValue!.Content);
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i <= speed), m._optionSpped.Select(s => s.ActiveSelf));
+
+        app.Click(OptionNames.Close);
+
+        Assert.Equal(speed, new DataManager(app.Store).getIntData("gameOptionSpeed"));
+    }
 }
