@@ -75,15 +75,18 @@ public sealed class CompactOptionPopupTests : GameTest
 
     [Theory]
     [InlineData(0, 1, "보통")]
+    [InlineData(2, 3, "초고속")]
     [InlineData(3, 4, "최고")]
     [InlineData(4, 0, "느림")]
     public void The_speed_entry_steps_to_the_next_speed_wrapping_from_the_fastest_and_writes_it(int from, int to, string word)
     {
         Instance.gameOptionSpeed = from;
         _popup.OptionPopupInit();
+        var sounds = _audio.Events.Count;
 
         Click(OptionNames.CompactSpeed);
 
+        Assert.Equal(new[] { ResourcePaths.SoundMenu }, PlaysSince(sounds));
         Assert.Equal(to, Instance.gameOptionSpeed);
         Assert.Equal(to, Data.getIntData("gameOptionSpeed"));
         Assert.Equal(word, _popup._speedStatus!.Content);

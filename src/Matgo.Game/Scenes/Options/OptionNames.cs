@@ -44,6 +44,11 @@ public static class OptionNames
     public const string ResetYes = "Button_Reset_Yes";
     public const string ResetNo = "Button_Reset_No";
 
+    public const string UpdateAsk = "PopupUpdate";
+    public const string UpdatePanel = "Panel";
+    public const string UpdateYes = "Button_Update_Yes";
+    public const string UpdateNo = "Button_Update_No";
+
     // ---- the compact option popup ----
     public const string CompactPopup = "PopupOption";
     public const string CompactSound = "Button_Sound";
