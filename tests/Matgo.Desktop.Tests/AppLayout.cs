@@ -42,6 +42,8 @@ internal static class AppLayout
 
     // ---- the settlement and its popups ----
     public static Vector2 ResultNext => Centre(FlowNames.ResultScreen, SceneNames.ResultNext);
+    /// <summary>Next when Push is hidden (a hand that left a player with nothing): alone in the middle of the button bar.</summary>
+    public static Vector2 ResultNextAlone => Centre(FlowNames.ResultScreen, "Buttons");
     public static Vector2 ResultPush => Centre(FlowNames.ResultScreen, SceneNames.ResultPush);
     public static Vector2 ResultHome => Centre(FlowNames.ResultScreen, SceneNames.ResultHome);
     public static Vector2 PushPackOne => Centre(SceneNames.PushBuyPopup, SceneNames.PushBuyThree);

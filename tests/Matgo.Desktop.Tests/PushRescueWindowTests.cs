@@ -166,7 +166,7 @@ public class PushRescueWindowTests(ITestOutputHelper output)
         Assert.Equal(0L, StoredProgress.Read(data).UserMoney);
         var settlement = Look(game, "settlement-bankrupt");
 
-        game.Click(AppLayout.ResultNext);
+        game.Click(AppLayout.ResultNextAlone); // Push is hidden: the hand left a player with nothing
         game.WaitFor("event: Resurrection_Pop");
         Thread.Sleep(600);
         var rescue = Look(game, "rescue-popup");
@@ -235,6 +235,62 @@ public class PushRescueWindowTests(ITestOutputHelper output)
         Assert.Equal((Purse, Purse), (stored.UserMoney, stored.OpponentMoney));
     }
 
+    /// <summary>
+    /// The big-stage gauge fills a step at each hand's start and is full at the fifth hand of a sitting (it is not
+    /// stored), so four whole hands are played first; purses of five million keep both players in the game.
+    /// </summary>
+    [SkippableFact]
+    public void At_the_fifth_hand_the_full_gauge_offers_the_big_chance_and_its_sponsor_card_gives_the_factor_fifty()
+    {
+        RequireWindow();
+        const long big = 5_000_000;
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        StoredProgress.Write(data, store =>
+        {
+            StoredProgress.SetAccount(store, TableMoney.UserAccount, big);
+            StoredProgress.SetAccount(store, TableMoney.OpponentAccount, big);
+        });
+        using var game = WindowSession.Start("--table", "--data-dir", data, "--autoplay", "--seed", UserLosesFirstHand);
+        var four = TimeSpan.FromMinutes(4);
+        game.WaitFor("big-stage gauge 4 of 4", limit: four);
+        Assert.Equal(4, game.Count("hand settled"));
+        var steps = Regex.Matches(game.Output, @"big-stage gauge (\d) of 4").Select(m => Number(m, 1));
+        Assert.Equal([0, 1, 2, 3, 4], steps);
+        game.WaitFor("table: new hand", 5);
+        Note("the fifth hand is dealt");
+        Thread.Sleep(300);
+        var table = Look(game, "big-stage-full");
+
+        game.Click(AppLayout.BigChanceMarker);
+        game.WaitFor("big stage: the chance is offered");
+        Thread.Sleep(700);
+        var offer = Look(game, "big-stage-popup");
+        AssertChanged(table, offer, "table to the big-stage popup", 0.2);
+        game.Click(AppLayout.BigStageSponsorCard);
+        game.WaitFor("reward card shown: 큰판 기회 50배");
+        Thread.Sleep(700);
+        Look(game, "big-stage-card");
+        Assert.DoesNotContain("big chance: this hand's factor", game.Output);
+        game.Click(AppLayout.TakeReward);
+        game.WaitFor("reward card: the big chance is given");
+        game.WaitFor("big chance: this hand's factor is 50");
+        Thread.Sleep(500);
+        Look(game, "big-chance-shown");
+
+        var settled = Regex.Matches(game.Output, HandSettled);
+        var until = DateTime.UtcNow + WindowSession.Limit;
+        while ((settled = Regex.Matches(game.Output, HandSettled)).Count < 5 && DateTime.UtcNow < until) Thread.Sleep(100);
+        Assert.True(settled.Count >= 5, "the fifth hand did not settle; output:\n" + game.Output);
+        Note("the fifth hand: " + settled[4].Value);
+        Assert.Equal(0, Number(settled[4], 3) % 50);
+        Assert.Equal(0, game.Close());
+        Assert.Equal(1, game.Count("reward card: the big chance is given"));
+        var ledger = MoneyLedger.Replay(big, big, game.Output);
+        Assert.Equal(game.Count("hand settled"), ledger.Moves);
+        AssertAccounts(data, ledger);
+    }
+
     [SkippableFact]
     public void A_win_that_bankrupts_the_opponent_shows_the_level_up_banner_before_next_answers()
     {
@@ -266,7 +322,7 @@ public class PushRescueWindowTests(ITestOutputHelper output)
         Thread.Sleep(300);
         var settlement = Look(game, "settlement-won");
         AssertChanged(banner, settlement, "level-up banner to the settlement", 0.2);
-        game.Click(AppLayout.ResultNext);
+        game.Click(AppLayout.ResultNextAlone); // Push is hidden: the hand left a player with nothing
         game.WaitFor("story: chapter 0 win talk row 1 of ");
 
         Assert.Equal(0, game.Close());

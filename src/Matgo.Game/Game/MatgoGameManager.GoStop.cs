@@ -337,6 +337,7 @@ public partial class MatgoGameManager
     {
         S.double_check[0, 9] = factor;
         S.double_check[1, 9] = factor;
+        LogLine("big chance: this hand's factor is ", factor);
         scene.ShowBigChance(factor);
         tempPlayCount = 0;
     }
