@@ -63,6 +63,7 @@ public sealed class ScenarioStateTests : GameTest
             data.setData("level", 2);
             Money(data, "enemyMoney_", 320_000);
         });
+        app.Main._resurrection = null; // a build without the rescue screen
         app.Step();
         var saves = app.Store.SaveCount;
 

@@ -25,6 +25,9 @@ public sealed class ResultLevelupManager : Behaviour
     public Image _imageFocus = null!;
     public Text _detail = null!;
 
+    /// <summary>The plate under the line (shown and hidden with it).</summary>
+    public SceneObject? _detailPlate;
+
     public bool IsShown => Owner.ActiveSelf;
 
     public void ScreenInit()
@@ -34,7 +37,7 @@ public sealed class ResultLevelupManager : Behaviour
         _imageFocus.SpritePath = Focus + "0";
         _detail.Content = DetailText();
         Matgo.Engine.Logging.Log.Line("level-up banner: " + _detail.Content);
-        _detail.Owner.SetActive(false);
+        DetailShown(false);
         _textLevelUp.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         _textLevelUp.Transform.ScaleTo(1f, (float)(3 * FrameSeconds)).SetEase(Ease.OutBack);
         _imageFocus.Transform.LocalRotation = 0f;
@@ -54,7 +57,7 @@ public sealed class ResultLevelupManager : Behaviour
     public void LeveupAnimation_2()
     {
         Frame(Lettering, Focus + "3");
-        _detail.Owner.SetActive(true);
+        DetailShown(true);
         _imageFocus.Transform.RotateTo(20f, (float)HoldSeconds);
     }
 
@@ -77,6 +80,8 @@ public sealed class ResultLevelupManager : Behaviour
         ScreenDestroy();
         _resultScreenManager.LevelUpDone();
     }
+
+    private void DetailShown(bool shown) => (_detailPlate ?? _detail.Owner).SetActive(shown);
 
     private void Frame(string caption, string focus)
     {

@@ -33,6 +33,7 @@ public sealed class ResultPopupResurrectionManager : Behaviour, IRescuePopup
     public SceneObject _hero = null!;
     public SceneObject? retHero;
     public Text _amountText = null!;
+    public Text? _packText;
     public ResultScreenManager _result = null!;
     public Button _buttonSmall = null!, _buttonMenu = null!, _buttonInitOk = null!, _buttonInitCancel = null!;
     public bool _isTouch;
@@ -56,6 +57,8 @@ public sealed class ResultPopupResurrectionManager : Behaviour, IRescuePopup
             _amountText.Content = "판돈 " + SmallStakes + "배: " + store.displayTotalMoney((ulong)SmallStakes * (ulong)Stake(store))
                                   + "\n후원 카드 " + Ads.AdsManager.RescueStakes + "배: "
                                   + store.displayTotalMoney((ulong)Ads.AdsManager.RescueStakes * (ulong)Stake(store));
+        if (Store is { } saved && _packText != null)
+            _packText.Content = "부활: 이 상대를 만났을 때의 " + saved.displayGameMoney(ItemBuyManager.SavedAccount) + "을 되찾아요";
         Owner.SetActive(true);
         Owner.SetAsLastSibling();
         _Popup_Block.SetActive(true);

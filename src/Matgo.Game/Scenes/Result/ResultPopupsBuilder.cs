@@ -92,8 +92,8 @@ public static class ResultPopupsBuilder
             ResourcePaths.ButtonPrimary, y -= 180);
         Wide(frame, SceneNames.RescuePackItems, PackTitle(ResultPopupResurrectionManager.RescuePackWithItems) + " (무료)", m.Button_Item,
             ResourcePaths.ButtonPrimary, y -= 180);
-        SceneKit.Text(frame, "PackNote", "부활: 이 상대를 만났을 때의 돈을 되찾아요", 40, position: new Vector2(0, y - 120),
-            size: new Vector2(1000, 70), color: SceneColors.Cream.WithAlpha(0.8f));
+        m._packText = SceneKit.Text(frame, "PackNote", "부활: 이 상대를 만났을 때의 돈을 되찾아요", 44, position: new Vector2(0, y - 120),
+            size: new Vector2(1100, 80), color: SceneColors.Gold);
         Wide(frame, SceneNames.RescueReset, "이야기 처음부터", m.Button_Reset, ResourcePaths.ButtonSecondary, y -= 260);
         m._buttonMenu = Wide(frame, SceneNames.RescueMenu, "메뉴로", m.Button_Menu, ResourcePaths.ButtonSecondary, y - 180);
 
@@ -118,13 +118,15 @@ public static class ResultPopupsBuilder
         m._resultScreenManager = result;
         // the whole screen takes the click that ends the banner early
         SceneKit.Button(root, "Blocker", m.Skip, ResourcePaths.Blocker, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
-            color: new Color(0f, 0f, 0f, 0.5f));
+            color: new Color(0f, 0f, 0f, 0.8f));
         m._imageFocus = SceneKit.Image(root, "_imageFocus", ResultLevelupManager.Focus + "0", position: new Vector2(0, 200),
             size: new Vector2(1300, 1300));
         m._textLevelUp = SceneKit.Image(root, "_textLevelUp", ResultLevelupManager.Caption + "0", position: new Vector2(0, 200),
             size: new Vector2(1125, 400));
-        m._detail = SceneKit.Text(root, "_detail", "", 60, position: new Vector2(0, -260), size: new Vector2(1200, 110),
-            color: SceneColors.Gold, bold: true);
+        var plate = SceneKit.Image(root, "_detailPlate", ResourcePaths.PanelDark, position: new Vector2(0, -330),
+            size: new Vector2(1100, 160), sliced: true, sliceScale: 0.6f);
+        m._detailPlate = plate.Owner;
+        m._detail = SceneKit.Text(plate.Owner, "_detail", "", 60, size: new Vector2(1000, 110), color: SceneColors.Gold, bold: true);
         return m;
     }
 }

@@ -3,6 +3,7 @@ using Matgo.Game.Common;
 using Matgo.Game.Common.Flow;
 using Matgo.Game.Scenes.Ads;
 using Matgo.Game.Scenes.HowTo;
+using Matgo.Game.Scenes.Rescue;
 using Matgo.Game.Scenes.Shop;
 using Matgo.Game.Scenes.Story;
 using Matgo.Game.Scenes.Table;
@@ -33,6 +34,9 @@ public static class AppSceneBuilder
         // ---- over the menu: how to play ("007_HowToPlay") ----
         HowToPlayBuilder.Build(stage);
 
+        // ---- over the menu: the rescue screen of a bankrupt user ("MenuResurrectionScreen"), under the shop ----
+        var rescue = ResurrectionScreenBuilder.Build(stage.Root);
+
         // ---- the item shop and, over everything, the grant panel ("ItemBuyCompleteScreen") ----
         var shop = ItemShopBuilder.Build(stage.Root);
         ItemBuyCompleteBuilder.Build(stage.Root);
@@ -44,6 +48,7 @@ public static class AppSceneBuilder
         main._menuScreen = menu;
         main._gameScreen = table;
         main._itemShopManager = shop;
+        main._resurrection = rescue;
         menu.mainGameManager = main;
 
         // ---- last, over everything: the game's cards between hands and for rewards ("AdsManager") ----
