@@ -60,6 +60,9 @@ internal static class AppLayout
     public static Vector2 ShopAskOk => Centre(ShopNames.Screen, ShopNames.AskOk);
     public static Vector2 ShopClose => Centre(ShopNames.Screen, ShopNames.Close);
 
+    // ---- the menu's rescue screen ----
+    public static Vector2 MenuRescuePack => Centre(Matgo.Game.Menu.MenuResurrectionManager.ObjectName, Matgo.Game.Scenes.Rescue.RescueNames.Pack);
+
     // ---- the big stage ----
     public static Vector2 BigChanceMarker => Centre(SceneNames.GameScreen, SceneNames.BigChanceMarker);
     public static Vector2 BigStageSponsorCard => Centre("Popup_BigStage", "Button_Ads");

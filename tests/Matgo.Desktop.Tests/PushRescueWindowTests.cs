@@ -198,6 +198,51 @@ public class PushRescueWindowTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
+    public void A_user_bankrupted_at_the_table_goes_to_the_menu_and_its_start_offers_the_rescue_screen_whose_pack_gives_back_the_saved_money()
+    {
+        RequireWindow();
+        const long saved = 30_000;
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        SeedSmallPurse(data, Stake, saved);
+        using var game = WindowSession.Start("--data-dir", data, "--autoplay-hands", "--seed", UserLosesFirstHand);
+        var settled = PlayStoryHand(game);
+        Assert.True(Number(settled, 1) == 1, "seed " + UserLosesFirstHand + " no longer makes the user lose the first hand: " + settled.Value);
+        game.Click(AppLayout.ResultNextAlone);
+        game.WaitFor("event: Resurrection_Pop");
+        Thread.Sleep(600);
+        game.Click(AppLayout.RescueToMenu);
+        game.WaitFor("screen: State_Game -> State_Menu");
+        Thread.Sleep(1200);
+        var menu = Look(game, "menu-bankrupt");
+        var left = StoredProgress.Read(data);
+        Assert.Equal(0L, left.UserMoney);
+        Assert.Equal(saved, left.Money(Matgo.Game.Common.Shop.ItemBuyManager.SavedAccount));
+
+        game.Click(BuiltLayout.MenuStart);
+        game.WaitFor("rescue screen: the user is bankrupt");
+        Thread.Sleep(600);
+        var rescue = Look(game, "rescue-screen");
+        AssertChanged(menu, rescue, "menu to the rescue screen", 0.3);
+        Assert.DoesNotContain("story entry rescue", game.Output);
+
+        game.Click(AppLayout.MenuRescuePack);
+        game.WaitFor("item granted: 부활");
+        game.WaitFor("versus: ", 2);
+        Thread.Sleep(800);
+        var versus = Look(game, "versus-rescued");
+        AssertChanged(rescue, versus, "rescue screen to the versus screen", 0.3);
+
+        Assert.Equal(0, game.Close());
+        Assert.Equal(1, game.Count("item granted"));
+        var ledger = MoneyLedger.Replay(Stake, Purse, game.Output);
+        Assert.Equal((1, 0L), (ledger.Moves, ledger.User));
+        var stored = StoredProgress.Read(data);
+        // the pack makes the user's account the saved money, paid by the opponent (who holds more than that)
+        Assert.Equal((saved, ledger.Opponent - saved), (stored.UserMoney, stored.OpponentMoney));
+    }
+
+    [SkippableFact]
     public void The_menus_shop_grants_a_double_clicked_pack_once_and_closes_back_to_the_menu()
     {
         RequireWindow();
@@ -237,7 +282,9 @@ public class PushRescueWindowTests(ITestOutputHelper output)
 
     /// <summary>
     /// The big-stage gauge fills a step at each hand's start and is full at the fifth hand of a sitting (it is not
-    /// stored), so four whole hands are played first; purses of five million keep both players in the game.
+    /// stored), so four whole hands are played first (the autoplayer presses Next); purses of five million keep both
+    /// players in the game. The story's way to the table is taken because the sponsor cards start on the way (a table
+    /// started on its own with --table has none, and the chance then gives its factor at once).
     /// </summary>
     [SkippableFact]
     public void At_the_fifth_hand_the_full_gauge_offers_the_big_chance_and_its_sponsor_card_gives_the_factor_fifty()
@@ -248,10 +295,20 @@ public class PushRescueWindowTests(ITestOutputHelper output)
         var data = temp.File("data");
         StoredProgress.Write(data, store =>
         {
+            store.setData(StoryKeys.TextState, 1);
+            store.setData(StoryKeys.Hero, StoryKeys.StoryHero);
+            store.setData(StoryKeys.Opponent, ScenarioScripts.VsEnemyNumber[0]);
             StoredProgress.SetAccount(store, TableMoney.UserAccount, big);
+            StoredProgress.SetAccount(store, TalkSceneManager.SaveMoney, big);
             StoredProgress.SetAccount(store, TableMoney.OpponentAccount, big);
         });
-        using var game = WindowSession.Start("--table", "--data-dir", data, "--autoplay", "--seed", UserLosesFirstHand);
+        using var game = WindowSession.Start("--data-dir", data, "--autoplay", "--seed", UserLosesFirstHand);
+        game.WaitFor("cards: started");
+        game.ToMenu();
+        game.Click(BuiltLayout.MenuStory);
+        game.WaitFor("versus: ");
+        Thread.Sleep(800);
+        game.Click(BuiltLayout.VersusStart);
         var four = TimeSpan.FromMinutes(4);
         game.WaitFor("big-stage gauge 4 of 4", limit: four);
         Assert.Equal(4, game.Count("hand settled"));
