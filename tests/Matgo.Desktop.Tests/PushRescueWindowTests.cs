@@ -284,12 +284,16 @@ public class PushRescueWindowTests(ITestOutputHelper output)
     /// The big-stage gauge fills a step at each hand's start and is full at the fifth hand of a sitting (it is not
     /// stored), so four whole hands are played first (the autoplayer presses Next); purses of five million keep both
     /// players in the game. The story's way to the table is taken because the sponsor cards start on the way (a table
-    /// started on its own with --table has none, and the chance then gives its factor at once).
+    /// started on its own with --table has none, and the chance then gives its factor at once). The four hands take
+    /// over three minutes in the window, so this run is asked for with MATGO_LONG_WINDOW_TESTS=1; the same way from
+    /// four played hands to the factor is taken on the headless table by FullGaugeCardTests in every run.
     /// </summary>
     [SkippableFact]
     public void At_the_fifth_hand_the_full_gauge_offers_the_big_chance_and_its_sponsor_card_gives_the_factor_fifty()
     {
         RequireWindow();
+        Skip.IfNot(Environment.GetEnvironmentVariable("MATGO_LONG_WINDOW_TESTS") == "1",
+            "four whole hands are played first (over three minutes); set MATGO_LONG_WINDOW_TESTS=1 to run it");
         const long big = 5_000_000;
         using var temp = new TempFolder();
         var data = temp.File("data");
