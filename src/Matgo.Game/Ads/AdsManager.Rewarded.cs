@@ -181,7 +181,7 @@ public sealed partial class AdsManager
     {
         AdsStatus.View_Reward_BigStage => "큰판 기회 50배",
         AdsStatus.View_Result_Resurrection => "판돈 " + RescueStakes + "배 구제",
-        AdsStatus.View_Reward_Push => "밀어주기 " + PushItems + "개",
+        AdsStatus.View_Reward_Push => "밀기 아이템 " + PushItems + "개",
         _ => "보상 없음",
     };
 }

@@ -14,6 +14,9 @@ public static class SponsorCardOption
     /// <summary>True unless the player turned the cards off (on without a store).</summary>
     public static bool IsOn(DataManager? store) => store == null || store.getIntData(Key) == 0;
 
+    /// <summary>Turns the cards on or off; the caller saves.</summary>
+    public static void Write(DataManager store, bool on) => store.setData(Key, on ? 0 : 1);
+
     /// <summary>Turns the cards on or off and saves at once.</summary>
     public static void Set(DataManager store, bool on)
     {

@@ -49,6 +49,7 @@ public partial class DataManager : Master.Master
         global.gameOptionSpeed = getIntData("gameOptionSpeed");
         global.gameOptionVibrator = getIntData("gameOptionVibrator");
         global.gameOptionSound = getIntData("gameOptionSound");
+        SoundVolumes.Load(this, global);
     }
 
     // A marker that does not decode is not a fresh installation: the reset would wipe the player's

@@ -77,7 +77,7 @@ public sealed class SoundManagerTests : GameTest
         var playing = Assert.Single(_audio.Playing);
         Assert.Equal(("Sound/s_Vs", false), (playing.Path, playing.Loop));
 
-        // Switching sound off keeps the music that already plays; only stopping ends it.
+        // The flag alone keeps the music that already plays (the sound switch, SetSound, stops it); only stopping ends it.
         GlobalData.Instance.gameOptionSound = 0;
         Assert.True(_sound.soundSource!.IsPlaying);
         _sound.SoundStop();

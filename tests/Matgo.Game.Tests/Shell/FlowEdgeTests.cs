@@ -98,7 +98,7 @@ public sealed class FlowEdgeTests : GameTest
         Assert.Same(app.Main, app.Stage.Find(FlowNames.MainGameManager)!.GetComponent<IMainFlow>());
         Assert.False(app.Main.HasScreen(GameState.State_Gallery));
         Assert.True(app.Main.HasScreen(GameState.State_MenuShop));
-        Assert.False(app.Main.HasScreen(GameState.State_MenuOption));
+        Assert.True(app.Main.HasScreen(GameState.State_MenuOption));
         Assert.True(app.Main.HasScreen(GameState.State_Vs));
         app.Main.SetGameState(GameState.State_Result);
         Assert.Equal(GameState.State_Result, app.State);

@@ -15,5 +15,6 @@ public static class GameStatics
         GameSettings.Reset();
         PlatformServices.Reset();
         Utils.ClearSeed();
+        Matgo.Game.Ads.AdsManager._isInitialized = false;
     }
 }

@@ -72,7 +72,7 @@ public static class ResultScreenBuilder
         m._buttonNext = SceneKit.Button(bar, SceneNames.ResultNext, m.Button_Next, ResourcePaths.ButtonPrimary,
             position: ResultScreenManager.NextBeside, size: new Vector2(540, 170), sliced: true, label: "다음 판");
         m._buttonPush = SceneKit.Button(bar, SceneNames.ResultPush, m.Button_Push, ResourcePaths.ButtonSecondary,
-            position: new Vector2(-300, 0), size: new Vector2(540, 170), sliced: true, label: "밀어주기");
+            position: new Vector2(-300, 0), size: new Vector2(540, 170), sliced: true, label: "밀기");
         m._buttonHome = SceneKit.Button(panel, SceneNames.ResultHome, m.Button_Home, ResourcePaths.ButtonSecondary,
             position: new Vector2(-450, 1110), size: new Vector2(340, 130), sliced: true, label: "메뉴", labelFont: 52);
         m._buttonShop = SceneKit.Button(panel, SceneNames.ResultShop, m.Button_Shop, ResourcePaths.ButtonGold,

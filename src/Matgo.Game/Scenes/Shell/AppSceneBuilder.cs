@@ -3,6 +3,7 @@ using Matgo.Game.Common;
 using Matgo.Game.Common.Flow;
 using Matgo.Game.Scenes.Ads;
 using Matgo.Game.Scenes.HowTo;
+using Matgo.Game.Scenes.Options;
 using Matgo.Game.Scenes.Rescue;
 using Matgo.Game.Scenes.Shop;
 using Matgo.Game.Scenes.Story;
@@ -37,6 +38,9 @@ public static class AppSceneBuilder
         // ---- over the menu: the rescue screen of a bankrupt user ("MenuResurrectionScreen"), under the shop ----
         var rescue = ResurrectionScreenBuilder.Build(stage.Root);
 
+        // ---- from the menu: the options screen ----
+        var options = OptionSceneBuilder.Build(stage.Root);
+
         // ---- the item shop and, over everything, the grant panel ("ItemBuyCompleteScreen") ----
         var shop = ItemShopBuilder.Build(stage.Root);
         ItemBuyCompleteBuilder.Build(stage.Root);
@@ -49,6 +53,7 @@ public static class AppSceneBuilder
         main._gameScreen = table;
         main._itemShopManager = shop;
         main._resurrection = rescue;
+        main._optionSceneManager = options;
         menu.mainGameManager = main;
 
         // ---- last, over everything: the game's cards between hands and for rewards ("AdsManager") ----
