@@ -76,7 +76,7 @@ public static class DesktopApp
             };
             Matgo.Game.Common.GameBoot.Install(stage, storeTask.Result, options.Seed);
             Matgo.Game.Common.GameBoot.OpenFirstScreen(stage, straightToTable: options.Table);
-            if (options.Autoplay) Matgo.Game.Scenes.Table.TableAutoplay.Attach(stage);
+            if (options.Autoplay) Matgo.Game.Scenes.Table.TableAutoplay.Attach(stage, pressesNext: !options.AutoplayLeavesSettlement);
             return stage;
         }, TaskScheduler.Default);
 

@@ -47,4 +47,10 @@ internal sealed class StoredProgress
     public int TextState => _store.getIntData(StoryKeys.TextState);
 
     public int Level => _store.getIntData(StoryKeys.Level);
+
+    /// <summary>The stored count of item <paramref name="item"/> ("itemCount_N").</summary>
+    public int Item(int item) => _store.getIntData("itemCount_" + item);
+
+    /// <summary>Any stored account, as a whole number.</summary>
+    public long Money(string account) => TableMoney.ToLong(_store.getMoney(account));
 }

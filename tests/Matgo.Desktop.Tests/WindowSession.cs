@@ -54,6 +54,12 @@ internal sealed class WindowSession : IDisposable
         X11Pointer.Click(Window, (int)p.X, (int)p.Y);
     }
 
+    public void DoubleClick(Vector2 canvas)
+    {
+        var p = Fit.CanvasToScreen(canvas);
+        X11Pointer.DoubleClick(Window, (int)p.X, (int)p.Y);
+    }
+
     public void Tap(string key) => X11Keyboard.Tap(Window, key);
 
     public X11Capture Capture() => X11Capture.Of(Window);

@@ -24,6 +24,20 @@ internal static class X11Pointer
         Thread.Sleep(100);
     }
 
+    /// <summary>Two presses on the point in quick succession, each held long enough for a poll to see it.</summary>
+    public static void DoubleClick(ulong window, int x, int y)
+    {
+        Check(Run("mousemove", "--window", window.ToString(), x.ToString(), y.ToString()));
+        Thread.Sleep(100);
+        for (int i = 0; i < 2; i++)
+        {
+            Check(Run("mousedown", "1"));
+            Thread.Sleep(60);
+            Check(Run("mouseup", "1"));
+            Thread.Sleep(60);
+        }
+    }
+
     private static void Check(int code)
     {
         if (code != 0) throw new InvalidOperationException("xdotool failed with " + code);

@@ -6,7 +6,7 @@ namespace Matgo.Desktop.Cli;
 public static class CommandLine
 {
     public const string Usage =
-        "usage: Matgo [--data-dir DIR] [--seed N] [--screenshot FILE [--after SECONDS]] [--font FILE] [--table] [--autoplay]\n" +
+        "usage: Matgo [--data-dir DIR] [--seed N] [--screenshot FILE [--after SECONDS]] [--font FILE] [--table] [--autoplay | --autoplay-hands]\n" +
         "  --data-dir DIR        where progress and the log are kept (also MATGO_DATA_DIR)\n" +
         "  --seed N              a reproducible shuffle (a whole number)\n" +
         "  --screenshot FILE     save a PNG of the window to FILE and exit\n" +
@@ -16,6 +16,8 @@ public static class CommandLine
         "                        the stored progress is used as it is and the story is not moved on\n" +
         "  --autoplay            (for demonstrations and tests) the computer's rules play your side at the\n" +
         "                        table and press Next on the settlement; everything else is yours to click\n" +
+        "  --autoplay-hands      (for tests) as --autoplay, but the settlement is left to you: its buttons\n" +
+        "                        and popups wait for your clicks and keys\n" +
         "  F11 toggles fullscreen.";
 
     /// <summary>
@@ -53,6 +55,12 @@ public static class CommandLine
             if (name == "--autoplay" && inline == null)
             {
                 options = options with { Autoplay = true };
+                continue;
+            }
+
+            if (name == "--autoplay-hands" && inline == null)
+            {
+                options = options with { Autoplay = true, AutoplayLeavesSettlement = true };
                 continue;
             }
 

@@ -24,6 +24,9 @@ public sealed record DesktopOptions
     /// <summary>The computer's rules play the user's side at the table (<c>--autoplay</c>).</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>With <see cref="Autoplay"/>: the settlement is left to the player (<c>--autoplay-hands</c>).</summary>
+    public bool AutoplayLeavesSettlement { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public const double DefaultScreenshotAfter = 1.0;

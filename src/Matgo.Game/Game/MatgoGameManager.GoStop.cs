@@ -292,13 +292,17 @@ public partial class MatgoGameManager
 
     // ---- the big stage ----
 
-    /// <summary>The gauge's step at a hand start; it advances once per hand up to the full gauge.</summary>
-    private void BigStageGaugeStep()
+    /// <summary>The gauge's last step: the big chance is offered.</summary>
+    public const int BigStageFull = 4;
+
+    /// <summary>The gauge's step at a hand start (returned); it advances once per hand up to the full gauge.</summary>
+    private int BigStageGaugeStep()
     {
-        int step = Math.Clamp(tempPlayCount, 0, 4);
+        int step = Math.Clamp(tempPlayCount, 0, BigStageFull);
         scene.BigStageGauge(step);
-        if (step == 4) S.adsView = true;
-        tempPlayCount = Math.Min(step + 1, 4);
+        if (step == BigStageFull) S.adsView = true;
+        tempPlayCount = Math.Min(step + 1, BigStageFull);
+        return step;
     }
 
     public partial void Button_DizzyChange() => gameScreenManager.popupBigStageActive();
@@ -333,6 +337,7 @@ public partial class MatgoGameManager
     {
         S.double_check[0, 9] = factor;
         S.double_check[1, 9] = factor;
+        LogLine("big chance: this hand's factor is ", factor);
         scene.ShowBigChance(factor);
         tempPlayCount = 0;
     }

@@ -122,7 +122,8 @@ public partial class MatgoGameManager
 
         scene.HideNextCard();
         scene.HideRandomDouble();
-        BigStageGaugeStep();
+        int gauge = BigStageGaugeStep();
+        if (!Quiet) scene.Log("hand start: base multiplier " + S.push + ", big-stage gauge " + gauge + " of " + BigStageFull);
         if (!Quiet) GlobalData.Instance.EventLogReport("Play_" + scene.StoredInt("level"));
         ShuffleAnimationDelay(0.05);
     }

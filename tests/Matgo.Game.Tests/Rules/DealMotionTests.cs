@@ -30,12 +30,13 @@ public class DealMotionTests : RulesTest
         Deal(UserHand, ComputerHand, Floor, [], starter);
 
         // the gauge's step is the big stage's business; here only its place in the order counts
-        var start = TraceUntil("shuffle Image/002_Title/Card").Select(l => l.StartsWith("gauge ") ? "gauge" : l);
+        var start = TraceUntil("shuffle Image/002_Title/Card")
+            .Select(l => l.StartsWith("gauge ") ? "gauge" : l.StartsWith("log hand start: ") ? "log hand start" : l);
         Assert.Equal(
         [
             "show draw pile", "show draw pile", "first info 0 shown", "first info 1 shown", "log winner = " + starter,
             "hide big chance", $"first info {starter} hidden", "hide next card", "hide random double", "gauge",
-            "after 0.05",
+            "log hand start", "after 0.05",
         ], start);
     }
 

@@ -8,6 +8,7 @@ public sealed class Popup_BigStage : TablePopup
 {
     public void PopupInit()
     {
+        Matgo.Engine.Logging.Log.Line("big stage: the chance is offered");
         BeginOpening();
         ShowPopup(animate: true);
     }

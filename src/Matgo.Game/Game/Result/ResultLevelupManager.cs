@@ -36,6 +36,7 @@ public sealed class ResultLevelupManager : Behaviour
         _textLevelUp.SpritePath = Caption + "0";
         _imageFocus.SpritePath = Focus + "0";
         _detail.Content = DetailText();
+        Matgo.Engine.Logging.Log.Line("level-up banner: " + _detail.Content);
         DetailShown(false);
         _textLevelUp.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         _textLevelUp.Transform.ScaleTo(1f, (float)(3 * FrameSeconds)).SetEase(Ease.OutBack);

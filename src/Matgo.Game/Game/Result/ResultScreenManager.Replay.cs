@@ -122,7 +122,11 @@ public sealed partial class ResultScreenManager
         _heroMoveMoney.Transform.MoveAnchoredTo(HeroMoveTo, LabelSeconds).SetDelay(LabelDelay).SetEase(Ease.InExpo).SetSnapping()
             .OnComplete(() => Landed(entry));
         if (ShowsLevelUp(r)) _levelUp.ScreenInit();
-        else _isTouch = true;
+        else
+        {
+            _isTouch = true;
+            Log.Line("settlement: the buttons answer");
+        }
     }
 
     // A flying amount has arrived: both go, and the balances show the settled accounts.

@@ -46,7 +46,9 @@ public sealed partial class ResultScreenManager
     /// <summary>The level-up banner has ended: the buttons answer.</summary>
     public void LevelUpDone()
     {
-        if (IsShown && MoneyShown && !Pushed) _isTouch = true;
+        if (!IsShown || !MoneyShown || Pushed) return;
+        _isTouch = true;
+        Log.Line("settlement: the buttons answer");
     }
 
     // A beaten opponent raises the level with its closing talk; the banner says so before Next answers.

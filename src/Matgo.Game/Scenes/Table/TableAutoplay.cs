@@ -20,19 +20,26 @@ public sealed class TableAutoplay : Behaviour
     /// <summary>Seconds the table stays still before the next press (long enough to see what happens).</summary>
     public float Pause = 0.6f;
 
+    /// <summary>Whether it presses Next on the settlement; when false the settlement waits for the player.</summary>
+    public bool PressesNext = true;
+
     private readonly IBarePolicy _policy = RulesPolicy.Instance;
     private float _still;
 
-    /// <summary>Puts the autoplayer on the game screen; false (with an error line) when there is no table.</summary>
-    public static bool Attach(Matgo.Engine.Stage stage)
+    /// <summary>
+    /// Puts the autoplayer on the game screen; false (with an error line) when there is no table.
+    /// <paramref name="pressesNext"/> false leaves the settlement to the player.
+    /// </summary>
+    public static bool Attach(Matgo.Engine.Stage stage, bool pressesNext = true)
     {
         if (stage.Find(SceneNames.GameScreen) is not { } screen)
         {
             Log.Error("autoplay: there is no table to play on");
             return false;
         }
-        if (screen.GetComponent<TableAutoplay>() == null) screen.AddComponent<TableAutoplay>();
-        Log.Line("autoplay: the computer's rules play the user's side");
+        var autoplay = screen.GetComponent<TableAutoplay>() ?? screen.AddComponent<TableAutoplay>();
+        autoplay.PressesNext = pressesNext;
+        Log.Line("autoplay: the computer's rules play the user's side" + (pressesNext ? "" : "; the settlement is left to the player"));
         return true;
     }
 
@@ -43,7 +50,8 @@ public sealed class TableAutoplay : Behaviour
         if (Owner.GetComponent<IMatgoRules>() is not MatgoGameManager engine) return;
         if (Stage.Find(FlowNames.ResultScreen)?.GetComponent<ResultScreenManager>() is { IsShown: true } result)
         {
-            // The settlement: read it a moment, then Next, once its buttons are armed.
+            // The settlement: read it a moment, then Next, once its buttons are armed (unless it is the player's).
+            if (!PressesNext) return;
             _still = result._isTouch ? _still + dt : 0;
             if (_still < 3 * Pause) return;
             _still = 0;
