@@ -51,8 +51,8 @@ public static class ItemPacks
         Add(20, "밀기 아이템 1개", "밀기 아이템 1개", One(PushItem, 1));
         Add(21, "밀기 아이템 2개", "밀기 아이템 2개", One(PushItem, 2));
         Add(22, "밀기 아이템 5개 + 모든 아이템 각 10개", "밀기 아이템 5개 + 모든 아이템 각 10개", Plus(One(PushItem, 5), 10));
-        Add(23, "부활", "모아 둔 돈 되찾기", new int[ItemCount], rescue: true);
-        Add(24, "부활 + 모든 아이템 각 10개", "모아 둔 돈 되찾기 + 모든 아이템 각 10개", Each(10), rescue: true);
+        Add(23, "부활", "부활 (모아 둔 돈 되찾기)", new int[ItemCount], rescue: true);
+        Add(24, "부활 + 모든 아이템 각 10개", "부활 (모아 둔 돈 되찾기) + 모든 아이템 각 10개", Each(10), rescue: true);
         return t;
     }
 
