@@ -1,0 +1,33 @@
+using Matgo.Engine.Input;
+using Matgo.Game.Game.Items;
+using Matgo.Game.Scenes.Items;
+using Matgo.Game.Tests.TestSupport;
+
+namespace Matgo.Game.Tests.Items;
+
+/// <summary>The banner of an item used at the table holds the table until the item has taken effect.</summary>
+public sealed class ItemBannerAtTableTests : GameTest
+{
+    [Fact]
+    public void Nothing_is_played_or_opened_while_the_banner_shows()
+    {
+        var t = new ItemTable(computerCaptured: [0, 2]);
+        t.Open();
+        t.Use(ItemCatalogue.Gwang);
+        t.T.Run(0.1);
+        var banner = t.T.Hub._itemUseEffect!;
+        Assert.True(banner.IsOpen);
+        Assert.Equal("Sound/sItemUse", t.T.Sounds[^1]);
+        var hand = t.T.Hand(0);
+
+        Assert.False(t.T.Input.TryClick(t.T.HandCard(ItemTable.User[0]).Owner));
+        t.T.Press(Key.D1);
+        Assert.False(t.T.Input.TryClick(ItemPopupBuilder.ItemButton));
+        Assert.Equal(TableWait.UserTurn, t.T.RunUntilWaiting());
+
+        Assert.Equal(hand, t.T.Hand(0));
+        Assert.Equal([0], t.T.Captured(0));
+        Assert.True(banner.Owner.IsDestroyed);
+        Assert.True(t.Popup.IsShown);
+    }
+}
