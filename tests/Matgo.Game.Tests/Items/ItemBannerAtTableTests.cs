@@ -5,7 +5,10 @@ using Matgo.Game.Tests.TestSupport;
 
 namespace Matgo.Game.Tests.Items;
 
-/// <summary>The banner of an item used at the table holds the table until the item has taken effect.</summary>
+/// <summary>
+/// The banner of an item used at the table holds the table until the item has taken effect; leaving the table
+/// meanwhile ends it all.
+/// </summary>
 public sealed class ItemBannerAtTableTests : GameTest
 {
     [Fact]
@@ -29,5 +32,22 @@ public sealed class ItemBannerAtTableTests : GameTest
         Assert.Equal([0], t.T.Captured(0));
         Assert.True(banner.Owner.IsDestroyed);
         Assert.True(t.Popup.IsShown);
+    }
+
+    [Fact]
+    public void Leaving_the_table_while_the_stolen_cards_fly_opens_nothing_and_leaves_no_blocker()
+    {
+        var t = new ItemTable(computerCaptured: [0, 2]);
+        t.Open();
+        t.Use(ItemCatalogue.All);
+        t.T.Stage.RunUntil(() => t.Popup.IsHolding, 10, 1f / 60f, "the steal's cards on their way");
+
+        t.T.Hub.ScreenDestroy();
+        t.T.Run(5);
+
+        Assert.False(t.Popup.IsOpen);
+        Assert.False(t.Popup.IsHolding);
+        Assert.False(t.Popup._popupBlock!.ActiveSelf);
+        Assert.False(t.T.Hub.OverlayOpen);
     }
 }
