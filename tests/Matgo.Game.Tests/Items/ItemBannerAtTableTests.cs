@@ -7,7 +7,7 @@ namespace Matgo.Game.Tests.Items;
 
 /// <summary>
 /// The banner of an item used at the table holds the table until the item has taken effect; leaving the table
-/// meanwhile ends it all.
+/// meanwhile ends it all. The item button itself is covered by any popup over the table.
 /// </summary>
 public sealed class ItemBannerAtTableTests : GameTest
 {
@@ -49,5 +49,21 @@ public sealed class ItemBannerAtTableTests : GameTest
         Assert.False(t.Popup.IsHolding);
         Assert.False(t.Popup._popupBlock!.ActiveSelf);
         Assert.False(t.T.Hub.OverlayOpen);
+    }
+
+    [Fact]
+    public void Under_the_option_popup_the_item_button_cannot_be_pressed()
+    {
+        var t = new ItemTable();
+        t.T.Click(Matgo.Game.Scenes.InGame.InGameNames.MenuButton);
+        t.T.Run(0.2);
+        Assert.True(t.T.Hub._popupOptionManager!.IsOpen);
+        int sounds = t.T.Sounds.Count;
+
+        Assert.False(t.T.Input.TryClick(ItemPopupBuilder.ItemButton));
+        t.T.Run(0.2);
+
+        Assert.False(t.Popup.IsOpen);
+        Assert.Equal(sounds, t.T.Sounds.Count);
     }
 }
