@@ -63,4 +63,22 @@ public sealed class ItemButtonsByNameTests : GameTest
         Assert.False(t.Notice.IsOpen);
         Assert.Null(t.T.Hub._itemUseEffect);
     }
+
+    [Theory]
+    [InlineData(0, "gitem_")]
+    [InlineData(1, "item_")]
+    public void Every_item_shows_its_own_picture_coloured_while_held_and_grey_at_none(int held, string prefix)
+    {
+        var t = new ItemTable(eachItem: held);
+
+        t.Open();
+
+        string[] pictures =
+        [
+            "Active_0", "Active_1", "Active_2", "Active_3", "Active_4", "Active_5",
+            "Passive_0", "Passive_1", "Passive_2", "Passive_3",
+        ];
+        for (int i = 0; i < ItemCatalogue.Count; i++)
+            Assert.Equal("Images/04_ItemShop/" + prefix + pictures[i], t.Popup._icons[i]!.SpritePath);
+    }
 }
