@@ -84,4 +84,25 @@ public sealed class GameMenuEntryTests : GameTest
         Assert.Equal(InGameState.InGame_User, _t.S.ingameState);
         Assert.False(_t.Hub.PopupOverTable);
     }
+    [Theory]
+    [InlineData(null)]
+    [InlineData(InGameNames.MenuOption)]
+    [InlineData(InGameNames.MenuExit)]
+    public void Escape_backs_out_to_the_table_without_opening_the_option_popup(string? entry)
+    {
+        if (entry != null)
+        {
+            _t.Click(entry);
+            _t.Run(1.2);
+        }
+
+        _t.Press(Matgo.Engine.Input.Key.Escape);
+        _t.Run(1);
+
+        Assert.False(Menu.IsOpen);
+        Assert.False(Menu._popupBlock!.ActiveSelf);
+        Assert.Equal(InGameState.InGame_User, _t.S.ingameState);
+        Assert.False(_t.Hub._popupOptionManager!.IsOpen);
+        Assert.False(_t.Hub.PopupOverTable);
+    }
 }
