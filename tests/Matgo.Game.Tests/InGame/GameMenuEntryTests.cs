@@ -84,6 +84,7 @@ public sealed class GameMenuEntryTests : GameTest
         Assert.Equal(InGameState.InGame_User, _t.S.ingameState);
         Assert.False(_t.Hub.PopupOverTable);
     }
+
     [Theory]
     [InlineData(null)]
     [InlineData(InGameNames.MenuOption)]
