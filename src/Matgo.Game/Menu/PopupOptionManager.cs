@@ -13,7 +13,7 @@ namespace Matgo.Game.Menu;
 /// the turn waits (<see cref="InGameState.InGame_View_GameMenu"/>); it gives the turn back when it closes. The
 /// table uses its own option popup; this one is built for the in-game menu popup, which nothing opens yet.
 /// </summary>
-public sealed class PopupOptionManager : Behaviour
+public sealed class PopupOptionManager : Behaviour, Game.InGame.IOptionPopup
 {
     public const string KeySpeed = "gameOptionSpeed";
     public const string KeySound = "gameOptionSound";

@@ -2,6 +2,7 @@ using System.Numerics;
 using Matgo.Game.Game.InGame;
 using Matgo.Game.Scenes;
 using Matgo.Game.Scenes.InGame;
+using Matgo.Game.Scenes.Options;
 using Matgo.Game.Tests.TestSupport;
 using static Matgo.Game.Common.GlobalData;
 
@@ -85,9 +86,10 @@ public sealed class GameMenuPopupTests : GameTest
         Assert.Equal(InGameState.InGame_Menu_Option, _t.S.ingameState);
         _t.Run(1);
         Assert.True(Menu._optionPopup!.ActiveSelf);
-        _t.Click(InGameNames.Speed(0));
+        Assert.Equal(4, Instance.gameOptionSpeed);
+        _t.Click(OptionNames.CompactSpeed); // the fastest wraps to the slowest
 
-        _t.Click(InGameNames.OptionClose);
+        _t.Click(OptionNames.CompactClose);
 
         AssertGone();
         Assert.Equal(0, Instance._dataManager!.getIntData("gameOptionSpeed"));

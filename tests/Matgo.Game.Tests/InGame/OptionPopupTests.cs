@@ -88,7 +88,9 @@ public sealed class OptionPopupTests : GameTest
 
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     [InlineData(4)]
     public void The_speed_bar_lights_every_segment_up_to_the_speed(int speed)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Matgo.Engine.Input;
 using Matgo.Engine.Scene;
 using Matgo.Engine.Tweens;
 using Matgo.Game.Common;
@@ -41,6 +42,8 @@ public sealed class GameMenuPopupManager : Behaviour, ITableModal
     private GameScreenManager? Hub => _hub ?? Stage.Find(SceneNames.GameScreen)?.GetComponent<GameScreenManager>();
 
     private IOptionPopup? Options => _optionPopup?.GetComponent<IOptionPopup>();
+
+    protected override void Awake() => OnKey(Key.Escape, EscapePressed);
 
     public void PopupInit()
     {
@@ -170,6 +173,14 @@ public sealed class GameMenuPopupManager : Behaviour, ITableModal
             return;
         }
         _popup.Transform.ScaleTo(hideScale, shrink).SetEase(Ease.InBack).OnComplete(() => PopupHideAndShow(_popup, show, true));
+    }
+
+    // Escape is the back of what is up: the option popup's close, the leave question's no, or continue.
+    private void EscapePressed()
+    {
+        if (_optionPopup is { ActiveSelf: true }) Button_Option_Close();
+        else if (_exitPopup is { ActiveSelf: true }) Button_Exit_No();
+        else if (_popup is { ActiveSelf: true }) Button_Continue();
     }
 
     private IEnumerable<SceneObject?> SubPopups => [_optionPopup, _helpPopup, _exitPopup, _itemShopPopup];

@@ -34,9 +34,6 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
     /// <summary>The hub the shop and the way out go through (the table's own when not set).</summary>
     public GameScreenManager? _hub;
 
-    /// <summary>What Escape does instead of <see cref="Button_Close"/> (a popup that holds this one closes it through itself).</summary>
-    public Action? onClose;
-
     private long _openedInStep = -1;
 
     public bool IsOpen => Owner.ActiveSelf && !Owner.IsDestroyed;
@@ -225,8 +222,7 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
     private void EscapePressed()
     {
         if (!IsOpen || (Stage.InStep && Stage.StepIndex == _openedInStep)) return;
-        if (onClose != null) onClose();
-        else Button_Close();
+        Button_Close();
     }
 
     private static void PlaySound(string path) => Instance._soundController?.SoundOneShot(path);

@@ -4,13 +4,14 @@ using Matgo.Engine.Components;
 using Matgo.Engine.Scene;
 using Matgo.Game.Game;
 using Matgo.Game.Game.InGame;
+using Matgo.Game.Scenes.Options;
 
 namespace Matgo.Game.Scenes.InGame;
 
 /// <summary>
 /// The table's menu button and the popups it leads to, each over its own full-screen blocker: the option popup
 /// (speed bar, sound and vibration switches, music and effects volumes, the shop, the way out, close), the leave
-/// question, and the menu popup with its own option popup and leave question (built hidden; nothing opens it).
+/// question, and the menu popup with the compact option popup and its own leave question (built hidden; nothing opens it).
 /// </summary>
 public static class InGameMenuBuilder
 {
@@ -27,7 +28,7 @@ public static class InGameMenuBuilder
         SceneKit.Button(tableRoot, InGameNames.MenuButton, hub.Button_GameMenu, ResourcePaths.PanelDark, anchor: SceneKit.BottomLeft,
             position: MenuButtonPosition, size: MenuButtonSize, color: Shade, sliced: true, sliceScale: 0.5f, label: "메뉴", labelFont: 44);
 
-        var options = BuildOptionPopup(screen, InGameNames.OptionPopup, hub, withWaysOut: true);
+        var options = BuildOptionPopup(screen, InGameNames.OptionPopup, hub);
         options.Owner.SetActive(false);
         hub._popupOptionManager = options;
 
@@ -44,7 +45,7 @@ public static class InGameMenuBuilder
 
     // ---- the option popup ----
 
-    private static GameOptionManager BuildOptionPopup(SceneObject parent, string name, GameScreenManager hub, bool withWaysOut)
+    private static GameOptionManager BuildOptionPopup(SceneObject parent, string name, GameScreenManager hub)
     {
         var root = SceneKit.Fill(parent, name);
         SceneKit.Blocker(root, color: BlockerShade);
@@ -81,15 +82,12 @@ public static class InGameMenuBuilder
             size: new Vector2(1000, 60), color: SceneColors.Cream);
 
         const float y = -620;
-        if (withWaysOut)
-        {
-            SceneKit.Button(frame, InGameNames.OptionShop, popup.Button_ItemShop, ResourcePaths.ButtonSecondary,
-                position: new Vector2(-390, y), size: new Vector2(360, 150), sliced: true, label: "아이템 상점", labelFont: 50);
-            SceneKit.Button(frame, InGameNames.OptionLeave, popup.Button_Menu, ResourcePaths.ButtonSecondary,
-                position: new Vector2(0, y), size: new Vector2(360, 150), sliced: true, label: "나가기", labelFont: 50);
-        }
+        SceneKit.Button(frame, InGameNames.OptionShop, popup.Button_ItemShop, ResourcePaths.ButtonSecondary,
+            position: new Vector2(-390, y), size: new Vector2(360, 150), sliced: true, label: "아이템 상점", labelFont: 50);
+        SceneKit.Button(frame, InGameNames.OptionLeave, popup.Button_Menu, ResourcePaths.ButtonSecondary,
+            position: new Vector2(0, y), size: new Vector2(360, 150), sliced: true, label: "나가기", labelFont: 50);
         SceneKit.Button(frame, InGameNames.OptionClose, popup.Button_Close, ResourcePaths.ButtonPrimary,
-            position: new Vector2(withWaysOut ? 390 : 0, y), size: new Vector2(360, 150), sliced: true, label: "닫기", labelFont: 50);
+            position: new Vector2(390, y), size: new Vector2(360, 150), sliced: true, label: "닫기", labelFont: 50);
         return popup;
     }
 
@@ -173,14 +171,12 @@ public static class InGameMenuBuilder
                 position: new Vector2(0, 230 - 200 * i), size: new Vector2(600, 160), sliced: true, label: labels[i]);
         panel.SetActive(false);
 
-        var options = BuildOptionPopup(root, InGameNames.MenuOptionPopup, hub, withWaysOut: false);
-        options.onClose = menu.Button_Option_Close;
-        // Its close closes the whole menu.
-        var close = SceneLookup.Child(options.Owner, "Panel").GetComponentsInChildren<Button>().Single(b => b.Owner.Name == InGameNames.OptionClose);
+        // It carries the compact option popup; that popup's close closes the whole menu.
+        var options = CompactOptionPopupBuilder.Build(root);
+        var close = options.Owner.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Owner.Name == OptionNames.CompactClose);
         close.RemoveAllListeners();
         close.AddListener(menu.Button_Option_Close);
         menu._optionPopup = options.Owner;
-        options.Owner.SetActive(false);
 
         var exit = SceneKit.Fill(root, InGameNames.MenuExitPopup);
         BuildQuestion(exit, menu.Button_Exit_Yes, menu.Button_Exit_No);

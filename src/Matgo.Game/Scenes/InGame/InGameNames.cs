@@ -31,7 +31,6 @@ public static class InGameNames
     public const string MenuOption = "Button_MenuOption";
     public const string MenuExit = "Button_MenuExit";
     public const string MenuHelp = "Button_Help";
-    public const string MenuOptionPopup = "GameMenuOptionPopup";
     public const string MenuExitPopup = "GameMenuExitPopup";
     public const string MenuHelpPopup = "GameMenuHelpPopup";
 
