@@ -26,6 +26,8 @@ public partial class GameScreenManager : IItemPopup
             _ItemPopupManager?.ReleaseHold();
             return;
         }
+        // under another popup (the option popup, the leave question, the shop...) the item popup does not open
+        if (PopupOverTableBesides(_ItemPopupManager)) return;
         Present(_ItemPopupManager, nameof(Button_UseItem))?.ItemPopupActive();
     }
 

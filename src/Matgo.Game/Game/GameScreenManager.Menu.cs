@@ -73,18 +73,18 @@ public partial class GameScreenManager : IInGameMenu
     /// True while a popup is up over the table: the option popup, the leave question, the menu popup, any other
     /// <see cref="ITableModal"/> in the scene (the item popup), the item shop or how to play.
     /// </summary>
-    public bool PopupOverTable
+    public bool PopupOverTable => PopupOverTableBesides(null);
+
+    /// <summary>As <see cref="PopupOverTable"/>, not counting <paramref name="except"/>.</summary>
+    public bool PopupOverTableBesides(ITableModal? except)
     {
-        get
-        {
-            if (_popupOptionManager is { IsOpen: true } || _exitManager is { IsOpen: true } || _gameMenuPopup is { IsOpen: true })
-                return true;
-            if (Stage.Find(Scenes.Shop.ShopNames.Screen) is { ActiveInHierarchy: true }) return true;
-            if (Stage.Find(FlowNames.HowToPlay) is { ActiveInHierarchy: true }) return true;
-            foreach (var modal in Stage.Root.GetComponentsInChildren<ITableModal>())
-                if (modal.IsOpen) return true;
-            return false;
-        }
+        if (_popupOptionManager is { IsOpen: true } || _exitManager is { IsOpen: true } || _gameMenuPopup is { IsOpen: true })
+            return true;
+        if (Stage.Find(Scenes.Shop.ShopNames.Screen) is { ActiveInHierarchy: true }) return true;
+        if (Stage.Find(FlowNames.HowToPlay) is { ActiveInHierarchy: true }) return true;
+        foreach (var modal in Stage.Root.GetComponentsInChildren<ITableModal>())
+            if (modal != except && modal.IsOpen) return true;
+        return false;
     }
 
     /// <summary>Escape at the table with nothing up: the option popup (not in the frame a popup closed by that key).</summary>

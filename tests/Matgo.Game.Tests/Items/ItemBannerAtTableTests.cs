@@ -66,4 +66,23 @@ public sealed class ItemBannerAtTableTests : GameTest
         Assert.False(t.Popup.IsOpen);
         Assert.Equal(sounds, t.T.Sounds.Count);
     }
+
+    [Fact]
+    public void The_item_popup_and_the_option_popup_never_stand_over_each_other()
+    {
+        var t = new ItemTable();
+        t.T.Click(Matgo.Game.Scenes.InGame.InGameNames.MenuButton);
+        t.T.Run(0.2);
+        t.T.Hub.Button_UseItem(); // as a key or a reopening would ask
+        t.T.Run(0.2);
+        Assert.False(t.Popup.IsOpen);
+
+        t.T.Hub._popupOptionManager!.Button_Close();
+        t.Open();
+        Assert.True(t.T.Hub.PopupOverTable);
+        t.T.Hub.Button_GameMenu();
+        t.T.Run(0.2);
+        Assert.False(t.T.Hub._popupOptionManager.IsOpen);
+        Assert.True(t.Popup.IsShown);
+    }
 }

@@ -17,7 +17,7 @@ namespace Matgo.Game.Game.Popups;
 /// (the blocker alone), so nothing is played until the popup is back. Partial files: showing and focusing here,
 /// using an item and the shop in the other.
 /// </summary>
-public sealed partial class ItemPopupManager : TablePopup, IItemPopup
+public sealed partial class ItemPopupManager : TablePopup, IItemPopup, InGame.ITableModal
 {
     /// <summary>The arrow's x under each item, then the info box's y for the first row and for the second.</summary>
     public static readonly float[] Positions = [-479, -243, 7, 229, 465, 465, -479, -243, 7, 229, 1075, 690];
