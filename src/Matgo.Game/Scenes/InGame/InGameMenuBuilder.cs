@@ -67,12 +67,12 @@ public static class InGameMenuBuilder
         SceneKit.Text(frame, "FastCaption", "빠르게", 36, position: new Vector2(440, 350), size: new Vector2(220, 60), color: SceneColors.Cream);
 
         RowTitle(frame, "소리", 230);
-        popup._optionSound_On = Switch(frame, InGameNames.SoundOn, InGameNames.SoundOnLit, "켜기", popup.Button_Sound_ON, 90, 230);
-        popup._optionSound_Off = Switch(frame, InGameNames.SoundOff, InGameNames.SoundOffLit, "끄기", popup.Button_Sound_OFF, 390, 230);
+        popup._optionSound_On = Switch(frame, InGameNames.SoundOn, InGameNames.SoundOnLit, "켜짐", popup.Button_Sound_ON, 90, 230);
+        popup._optionSound_Off = Switch(frame, InGameNames.SoundOff, InGameNames.SoundOffLit, "꺼짐", popup.Button_Sound_OFF, 390, 230);
 
         RowTitle(frame, "진동 (화면 깜빡임)", 80);
-        popup._optionVibrator_On = Switch(frame, InGameNames.VibratorOn, InGameNames.VibratorOnLit, "켜기", popup.Button_Vibrator_ON, 90, 80);
-        popup._optionVibrator_Off = Switch(frame, InGameNames.VibratorOff, InGameNames.VibratorOffLit, "끄기", popup.Button_Vibrator_OFF, 390, 80);
+        popup._optionVibrator_On = Switch(frame, InGameNames.VibratorOn, InGameNames.VibratorOnLit, "켜짐", popup.Button_Vibrator_ON, 90, 80);
+        popup._optionVibrator_Off = Switch(frame, InGameNames.VibratorOff, InGameNames.VibratorOffLit, "꺼짐", popup.Button_Vibrator_OFF, 390, 80);
 
         RowTitle(frame, "배경음 크기", -80);
         popup._musicVolume = Volume(frame, InGameNames.MusicVolume, -80, popup.MusicVolumeChanged, out popup._musicVolumeLabel);
