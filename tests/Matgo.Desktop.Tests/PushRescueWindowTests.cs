@@ -127,15 +127,7 @@ public class PushRescueWindowTests(ITestOutputHelper output)
     }
 
     /// <summary>The story at chapter 0 with its matches under way, the user holding <paramref name="user"/>.</summary>
-    private static void SeedSmallPurse(string data, long user, long saved = 0) => StoredProgress.Write(data, store =>
-    {
-        store.setData(StoryKeys.TextState, 1);
-        store.setData(StoryKeys.Hero, StoryKeys.StoryHero);
-        store.setData(StoryKeys.Opponent, ScenarioScripts.VsEnemyNumber[0]);
-        StoredProgress.SetAccount(store, TableMoney.UserAccount, user);
-        StoredProgress.SetAccount(store, TalkSceneManager.SaveMoney, saved);
-        StoredProgress.SetAccount(store, TableMoney.OpponentAccount, Purse);
-    });
+    private static void SeedSmallPurse(string data, long user, long saved = 0) => StorySeed.MatchesUnderWay(data, user, saved, Purse);
 
     /// <summary>From the menu through the versus screen to the table's first hand and its settlement.</summary>
     private Match PlayStoryHand(WindowSession game)
@@ -297,15 +289,7 @@ public class PushRescueWindowTests(ITestOutputHelper output)
         const long big = 5_000_000;
         using var temp = new TempFolder();
         var data = temp.File("data");
-        StoredProgress.Write(data, store =>
-        {
-            store.setData(StoryKeys.TextState, 1);
-            store.setData(StoryKeys.Hero, StoryKeys.StoryHero);
-            store.setData(StoryKeys.Opponent, ScenarioScripts.VsEnemyNumber[0]);
-            StoredProgress.SetAccount(store, TableMoney.UserAccount, big);
-            StoredProgress.SetAccount(store, TalkSceneManager.SaveMoney, big);
-            StoredProgress.SetAccount(store, TableMoney.OpponentAccount, big);
-        });
+        StorySeed.MatchesUnderWay(data, big, big, big);
         using var game = WindowSession.Start("--data-dir", data, "--autoplay", "--seed", UserLosesFirstHand);
         game.WaitFor("cards: started");
         game.ToMenu();
@@ -358,15 +342,7 @@ public class PushRescueWindowTests(ITestOutputHelper output)
         RequireWindow();
         using var temp = new TempFolder();
         var data = temp.File("data");
-        StoredProgress.Write(data, store =>
-        {
-            store.setData(StoryKeys.TextState, 1);
-            store.setData(StoryKeys.Hero, StoryKeys.StoryHero);
-            store.setData(StoryKeys.Opponent, ScenarioScripts.VsEnemyNumber[0]);
-            StoredProgress.SetAccount(store, TableMoney.UserAccount, Purse);
-            StoredProgress.SetAccount(store, TalkSceneManager.SaveMoney, Purse);
-            StoredProgress.SetAccount(store, TableMoney.OpponentAccount, Stake);
-        });
+        StorySeed.MatchesUnderWay(data, Purse, Purse, Stake);
         using var game = WindowSession.Start("--data-dir", data, "--autoplay-hands", "--seed", UserWinsFirstHand);
         game.ToMenu();
         game.Click(BuiltLayout.MenuStory);

@@ -26,17 +26,7 @@ public class RescueWindowTests(ITestOutputHelper output)
             "xdotool is not installed (apt install xdotool)");
     }
 
-    private static void SeedBankrupt(string data) => StoredProgress.Write(data, store =>
-    {
-        store.setData(StoryKeys.Chapter, 3);
-        store.setData(StoryKeys.TextState, 1);
-        store.setData(StoryKeys.Level, 3);
-        store.setData(StoryKeys.Hero, StoryKeys.StoryHero);
-        store.setData(StoryKeys.Opponent, ScenarioScripts.VsEnemyNumber[3]);
-        StoredProgress.SetAccount(store, TableMoney.UserAccount, 0);
-        StoredProgress.SetAccount(store, TalkSceneManager.SaveMoney, Saved);
-        StoredProgress.SetAccount(store, TableMoney.OpponentAccount, OpponentHeld);
-    });
+    private static void SeedBankrupt(string data) => StorySeed.MatchesUnderWay(data, 0, Saved, OpponentHeld, chapter: 3, level: 3);
 
     // Where the rescue screen's builder puts a control, in canvas coordinates.
     private static Vector2 RescueControl(string name)

@@ -127,15 +127,8 @@ public class StoryFlowWindowTests(ITestOutputHelper output)
     }
 
     /// <summary>The story at chapter 0 with its matches under way and the opponent left with one stake.</summary>
-    private static void SeedOneStakeLeft(string data) => StoredProgress.Write(data, store =>
-    {
-        store.setData(StoryKeys.TextState, 1);
-        store.setData(StoryKeys.Hero, StoryKeys.StoryHero);
-        store.setData(StoryKeys.Opponent, ScenarioScripts.VsEnemyNumber[0]);
-        StoredProgress.SetAccount(store, TableMoney.UserAccount, GlobalData.Instance.enemyMoneyArray[0]);
-        StoredProgress.SetAccount(store, TalkSceneManager.SaveMoney, GlobalData.Instance.enemyMoneyArray[0]);
-        StoredProgress.SetAccount(store, TableMoney.OpponentAccount, GlobalData.Instance.levelMoney[0]);
-    });
+    private static void SeedOneStakeLeft(string data) => StorySeed.MatchesUnderWay(data, GlobalData.Instance.enemyMoneyArray[0],
+        GlobalData.Instance.enemyMoneyArray[0], GlobalData.Instance.levelMoney[0]);
 
     [SkippableFact]
     public void A_win_that_bankrupts_the_opponent_plays_the_win_talk_and_the_next_chapter_and_a_restart_resumes_there()
