@@ -248,10 +248,14 @@ public class ItemsAndOptionsWindowTests(ITestOutputHelper output)
             game.Tap("Escape");
             game.WaitFor("option popup: stored ", 3);
             Thread.Sleep(400);
-            // the table is the user's again: a hand card plays
-            var place = Matgo.Game.Game.MatgoGameManager.HandSlotPlace(0, 0);
+            // the table is the user's again: a hand card plays (here its draw asks which of two floor cards to take)
+            var before = game.Capture();
+            var place = Matgo.Game.Game.MatgoGameManager.HandSlotPlace(0, 2);
             game.Click(TableLayout.HandHeroPivot + new System.Numerics.Vector2(place.X, place.Y));
-            game.WaitFor(UserTurn, 2);
+            Thread.Sleep(4000);
+            var played = ScreenChange.Share(before, game.Capture());
+            output.WriteLine($"the play changed {played:P1} of the window");
+            Assert.True(played > 0.05, $"the click after the popups changed only {played:P1} of the window");
             Assert.Equal(0, game.Close());
             Assert.DoesNotContain("-> State_Menu", game.Output);
         }
