@@ -180,8 +180,11 @@ public partial class GameScreenManager
     public partial void Popup_Info_NpcPresident() =>
         Present(_npcPresidentManager, nameof(Popup_Info_NpcPresident))?.PopupInit(1);
 
-    public partial void Popup_Select_GoStop(int jumsu, long multi, long money) =>
+    public partial void Popup_Select_GoStop(int jumsu, long multi, long money)
+    {
+        Log.Line("go or stop: the user is asked at " + jumsu + " points");
         Present(_popup_Select_Go, nameof(Popup_Select_GoStop))?.PopupInit(jumsu, multi, money);
+    }
 
     public partial void popupSelectCardActive(int lCard, int rCard)
     {

@@ -15,6 +15,7 @@ public partial class MatgoGameManager
         isUsePoint5_Go = 1;
         S.preUseItem = 7;
         LogLine("isUsePoint5_Go = ", isUsePoint5_Go);
+        LogLine("five-point Go: the item is used at points = ", total);
         gameScreenManager.ItemUseDone(0, 7);
         return true;
     }

@@ -52,7 +52,11 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
         Owner.SetAsLastSibling();
         ShowVolumes();
         OptionStateUpdate();
+        Log.Line("option popup: open; " + OptionsLine());
     }
+
+    private static string OptionsLine() =>
+        $"speed {Instance.gameOptionSpeed}, sound {Instance.gameOptionSound}, vibration {Instance.gameOptionVibrator}";
 
     public void Button_Speed_0() => SetSpeed(0);
     public void Button_Speed_1() => SetSpeed(1);
@@ -211,6 +215,7 @@ public sealed class GameOptionManager : Behaviour, ITableModal, IOptionPopup
         store.setData("gameOptionSound", global.gameOptionSound);
         SoundVolumes.Store(store, global);
         store.saveData();
+        Log.Line("option popup: stored " + OptionsLine());
     }
 
     private void Hide()

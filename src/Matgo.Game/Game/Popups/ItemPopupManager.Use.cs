@@ -54,6 +54,7 @@ public sealed partial class ItemPopupManager
             PlaySound(ResourcePaths.SoundMenu);
             _focusItem = item;
             TextUpdate();
+            Log.Line("item popup: focus " + item);
             return;
         }
         Use(item);
@@ -114,6 +115,7 @@ public sealed partial class ItemPopupManager
     /// <summary>A refused use costs nothing: the popup goes, the notice says why, and the popup comes back as it was.</summary>
     private void Refuse(string text)
     {
+        Log.Line("item popup: refused, \"" + text.Replace('\n', ' ') + "\"");
         Hide();
         if (Hub?._itemErrorPopupManager is { } notice) notice.ItemErrorActive(text);
         else

@@ -75,6 +75,15 @@ public sealed partial class ItemPopupManager : TablePopup, IItemPopup, InGame.IT
         Show();
     }
 
+    /// <summary>"user: kwang a ten b five c blood d points e; computer: ..." of the captured piles now.</summary>
+    private string PilesLine()
+    {
+        if (Rules?.S is not { } s) return "no table";
+        string Of(int p) => $"kwang {s.getCount[p, 0]} ten {s.getCount[p, 1]} five {s.getCount[p, 2]} " +
+                            $"blood {s.getCount[p, 3] + 2 * s.getCount[p, 4] + 3 * s.getCount[p, 5]} points {s.score_save[p, 0]}";
+        return "user: " + Of(0) + "; computer: " + Of(1);
+    }
+
     /// <summary>The blocker alone while a used item's cards fly; the popup opens again when the last lands.</summary>
     public void HoldForSteal()
     {
@@ -104,6 +113,7 @@ public sealed partial class ItemPopupManager : TablePopup, IItemPopup, InGame.IT
         SetInfoShown(true);
         ShowPopup(true);
         itemPopupUpdate();
+        Log.Line("item popup: shown, focus " + _focusItem + ", cool time " + itemCoolTime + "; " + PilesLine());
     }
 
     // ---- what it shows ----
@@ -192,6 +202,7 @@ public sealed partial class ItemPopupManager : TablePopup, IItemPopup, InGame.IT
     public void ItemPopupClose()
     {
         if (!IsShown) return;
+        Log.Line("item popup: closed");
         PlaySound(Scenes.ResourcePaths.SoundBack);
         Hide();
     }
