@@ -121,7 +121,7 @@ public static class InGameMenuBuilder
 
     private static Slider Volume(SceneObject frame, string name, float y, Action<float> changed, out Text valueLabel)
     {
-        var track = SceneKit.Image(frame, name, ResourcePaths.GaugeFrame, position: new Vector2(210, y), size: new Vector2(540, 80),
+        var track = SceneKit.Image(frame, name, ResourcePaths.GaugeFrame, position: new Vector2(170, y), size: new Vector2(500, 80),
             raycast: true, sliced: true);
         var fill = SceneKit.Image(track.Owner, "Fill", ResourcePaths.GaugeFill, anchor: SceneKit.BottomLeft, anchorMax: SceneKit.TopRight,
             size: new Vector2(0, -30));
@@ -134,7 +134,7 @@ public static class InGameMenuBuilder
         slider.HandleRect = handle.Owner;
         slider.SetValueWithoutNotify(SoundVolumes.Full);
         slider.AddListener(changed);
-        valueLabel = SceneKit.Text(frame, name + "_Value", "100", 44, position: new Vector2(575, y), size: new Vector2(110, 80),
+        valueLabel = SceneKit.Text(frame, name + "_Value", "100", 44, position: new Vector2(500, y), size: new Vector2(110, 80),
             color: SceneColors.Cream, bold: true);
         return slider;
     }
