@@ -129,14 +129,20 @@ public class PushRescueWindowTests(ITestOutputHelper output)
     /// <summary>The story at chapter 0 with its matches under way, the user holding <paramref name="user"/>.</summary>
     private static void SeedSmallPurse(string data, long user, long saved = 0) => StorySeed.MatchesUnderWay(data, user, saved, Purse);
 
-    /// <summary>From the menu through the versus screen to the table's first hand and its settlement.</summary>
-    private Match PlayStoryHand(WindowSession game)
+    /// <summary>From the title through the menu's story button and the versus screen to the table.</summary>
+    private static void StartStoryMatch(WindowSession game)
     {
         game.ToMenu();
         game.Click(BuiltLayout.MenuStory);
         game.WaitFor("versus: ");
         Thread.Sleep(800);
         game.Click(BuiltLayout.VersusStart);
+    }
+
+    /// <summary>From the menu through the versus screen to the table's first hand and its settlement.</summary>
+    private Match PlayStoryHand(WindowSession game)
+    {
+        StartStoryMatch(game);
         game.WaitFor("-> State_Game");
         var settled = game.WaitForMatch(HandSettled);
         game.WaitFor(ButtonsAnswer);
@@ -292,11 +298,7 @@ public class PushRescueWindowTests(ITestOutputHelper output)
         StorySeed.MatchesUnderWay(data, big, big, big);
         using var game = WindowSession.Start("--data-dir", data, "--autoplay", "--seed", UserLosesFirstHand);
         game.WaitFor("cards: started");
-        game.ToMenu();
-        game.Click(BuiltLayout.MenuStory);
-        game.WaitFor("versus: ");
-        Thread.Sleep(800);
-        game.Click(BuiltLayout.VersusStart);
+        StartStoryMatch(game);
         var four = TimeSpan.FromMinutes(4);
         game.WaitFor("big-stage gauge 4 of 4", limit: four);
         Assert.Equal(4, game.Count("hand settled"));
@@ -344,11 +346,7 @@ public class PushRescueWindowTests(ITestOutputHelper output)
         var data = temp.File("data");
         StorySeed.MatchesUnderWay(data, Purse, Purse, Stake);
         using var game = WindowSession.Start("--data-dir", data, "--autoplay-hands", "--seed", UserWinsFirstHand);
-        game.ToMenu();
-        game.Click(BuiltLayout.MenuStory);
-        game.WaitFor("versus: ");
-        Thread.Sleep(800);
-        game.Click(BuiltLayout.VersusStart);
+        StartStoryMatch(game);
         var settled = game.WaitForMatch(HandSettled);
         Assert.True(Number(settled, 1) == 0, "seed " + UserWinsFirstHand + " no longer makes the user win the first hand: " + settled.Value);
         game.WaitFor("level-up banner: 다음 상대부터 점당 ");

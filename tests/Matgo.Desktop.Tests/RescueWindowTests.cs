@@ -28,6 +28,17 @@ public class RescueWindowTests(ITestOutputHelper output)
 
     private static void SeedBankrupt(string data) => StorySeed.MatchesUnderWay(data, 0, Saved, OpponentHeld, chapter: 3, level: 3);
 
+    // From the title to the menu, then its Start, which opens the rescue screen; returns the menu as it looked.
+    private static X11Capture OpenRescueScreen(WindowSession game)
+    {
+        game.ToMenu();
+        var menu = game.Capture();
+        game.Click(BuiltLayout.MenuStart);
+        game.WaitFor("rescue screen: the user is bankrupt");
+        Thread.Sleep(500);
+        return menu;
+    }
+
     // Where the rescue screen's builder puts a control, in canvas coordinates.
     private static Vector2 RescueControl(string name)
     {
@@ -54,11 +65,7 @@ public class RescueWindowTests(ITestOutputHelper output)
 
         using (var game = WindowSession.Start("--data-dir", data))
         {
-            game.ToMenu();
-            var menu = game.Capture();
-            game.Click(BuiltLayout.MenuStart);
-            game.WaitFor("rescue screen: the user is bankrupt");
-            Thread.Sleep(500);
+            var menu = OpenRescueScreen(game);
             var rescue = game.Capture();
             AssertChanged(menu, rescue, "menu to rescue screen");
             Assert.DoesNotContain("versus: ", game.Output);
@@ -85,11 +92,7 @@ public class RescueWindowTests(ITestOutputHelper output)
 
         using (var game = WindowSession.Start("--data-dir", data))
         {
-            game.ToMenu();
-            var menu = game.Capture();
-            game.Click(BuiltLayout.MenuStart);
-            game.WaitFor("rescue screen: the user is bankrupt");
-            Thread.Sleep(500);
+            var menu = OpenRescueScreen(game);
             game.Tap("Escape");
             game.WaitFor("screen: State_Menu -> State_Menu");
             Thread.Sleep(1000);

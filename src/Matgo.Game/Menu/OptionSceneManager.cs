@@ -211,7 +211,7 @@ public sealed partial class OptionSceneManager : Behaviour, IOptionScene
         _optionCards_On.SetActive(cards);
         _optionCards_Off.SetActive(!cards);
         for (int i = 0; i < _optionSpped.Length; i++) _optionSpped[i].SetActive(i <= global.gameOptionSpeed);
-        if (_speedValue != null) _speedValue.Content = speedText[Math.Clamp(global.gameOptionSpeed, 0, SpeedSteps - 1)];
+        if (_speedValue != null) _speedValue.Content = PopupOptionManager.SpeedWord(global.gameOptionSpeed);
         _musicSlider.SetValueWithoutNotify(SoundVolumes.Clamp(global.optionMusicVolume));
         _effectSlider.SetValueWithoutNotify(SoundVolumes.Clamp(global.optionEffectVolume));
         ShowVolumes();

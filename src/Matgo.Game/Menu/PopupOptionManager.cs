@@ -22,7 +22,7 @@ public sealed class PopupOptionManager : Behaviour, Game.InGame.IOptionPopup
     /// <summary>The fixed line that points the player to their play record.</summary>
     public const string RecordSentence = "지금까지의 판 기록은 옵션 화면의 '기록'에서 볼 수 있습니다.";
 
-    public static readonly string[] speedText = ["느림", "보통", "빠름", "초고속", "최고"];
+    public static readonly string[] speedText = OptionSceneManager.speedText;
 
     /// <summary>The sound words: "켜짐" (on), "꺼짐" (off).</summary>
     public static readonly string[] soundText = ["켜짐", "꺼짐"];
