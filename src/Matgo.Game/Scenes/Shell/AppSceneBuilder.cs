@@ -55,6 +55,7 @@ public static class AppSceneBuilder
         main._resurrection = rescue;
         main._optionSceneManager = options;
         menu.mainGameManager = main;
+        ServiceHooksBuilder.Build(stage, main);
 
         // ---- last, over everything: the game's cards between hands and for rewards ("AdsManager") ----
         AdsSceneBuilder.Build(stage);
