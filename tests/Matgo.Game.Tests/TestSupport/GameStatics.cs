@@ -18,6 +18,7 @@ public static class GameStatics
         Matgo.Game.Ads.AdsManager._isInitialized = false;
         Matgo.Game.Common.Services.ProcessDeepLinkMngr.ResetInstance();
         Matgo.Game.Common.Services.StoreTransaction.Reset();
+        Matgo.Game.Common.Services.CrashReport.HooksProcess = false;
         Matgo.Game.Common.Services.WebViewManager.VersionCheckHost = "";
     }
 }

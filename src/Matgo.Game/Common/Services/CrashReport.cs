@@ -12,6 +12,9 @@ public sealed class CrashReport : Behaviour
 {
     private static int _hooked;
 
+    /// <summary>Whether starting hooks the process's exception events (tests leave the process alone).</summary>
+    public static bool HooksProcess { get; set; } = true;
+
     /// <summary>Always empty: the desktop makes no advertising identifier.</summary>
     public string adId = "";
 
@@ -19,7 +22,7 @@ public sealed class CrashReport : Behaviour
     {
         adId = "";
         Log.Line("adID = " + adId);
-        if (Interlocked.Exchange(ref _hooked, 1) == 1) return;
+        if (!HooksProcess || Interlocked.Exchange(ref _hooked, 1) == 1) return;
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {
             if (e.ExceptionObject is Exception ex) Unhandled(ex, e.IsTerminating);
