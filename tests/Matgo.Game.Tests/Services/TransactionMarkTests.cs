@@ -1,5 +1,7 @@
 using Matgo.Engine.Prefs;
 using Matgo.Game.Common.Shop;
+using Matgo.Game.Scenes;
+using Matgo.Game.Tests.Result;
 using Matgo.Game.Common.Services;
 using Matgo.Game.Tests.Shell;
 using Matgo.Game.Tests.TestSupport;
@@ -9,26 +11,6 @@ namespace Matgo.Game.Tests.Services;
 /// <summary>A pack grant writes its keys and saves inside a marked transaction, so a crash in it does not save a half.</summary>
 public sealed class TransactionMarkTests : GameTest
 {
-    private sealed class WatchingPreferences(IPreferences inner) : IPreferences
-    {
-        public List<(string What, bool Open)> Seen { get; } = new();
-        public void SetString(string key, string value)
-        {
-            Seen.Add(("set " + key, StoreTransaction.IsOpen));
-            inner.SetString(key, value);
-        }
-        public string GetString(string key, string fallback = "") => inner.GetString(key, fallback);
-        public bool HasKey(string key) => inner.HasKey(key);
-        public void DeleteKey(string key) => inner.DeleteKey(key);
-        public void DeleteAll() => inner.DeleteAll();
-        public void Save()
-        {
-            Seen.Add(("save", StoreTransaction.IsOpen));
-            inner.Save();
-        }
-        public IReadOnlyCollection<string> Keys => inner.Keys;
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(7)]
@@ -45,6 +27,28 @@ public sealed class TransactionMarkTests : GameTest
         Assert.Contains(("save", true), inside);
         Assert.Contains(inside, s => s.What.StartsWith("set " + ItemPacks.CountKey(0)[..^1]));
         Assert.All(inside, s => Assert.True(s.Open, s.What + " outside the transaction"));
+        Assert.False(StoreTransaction.IsOpen);
+    }
+
+    [Fact]
+    public void Every_save_of_a_settlement_and_the_small_rescue_after_it_is_inside_a_transaction()
+    {
+        var t = new ResultTable(withFlow: true);
+        t.Accounts(300, 100_000);
+        t.Data.initMoney(ItemBuyManager.SavedAccount, 0);
+        t.Data.calculatePlus(ItemBuyManager.SavedAccount, 40_000);
+        var watch = new WatchingPreferences(t.Data.preferences);
+        t.Data.preferences = watch;
+
+        t.EndHand(1, 3, 2);
+        t.UntilArmed();
+        t.Click(SceneNames.ResultNext);
+        Assert.True(t.Screen._rescuePopup.IsOpen);
+        t.Screen._rescuePopup.Button_GetSomeMoney();
+
+        var saves = watch.Seen.Where(s => s.What == "save").ToList();
+        Assert.True(saves.Count >= 2, "a settlement save and a rescue save");
+        Assert.All(saves, s => Assert.True(s.Open, "a save outside a transaction"));
         Assert.False(StoreTransaction.IsOpen);
     }
 }
