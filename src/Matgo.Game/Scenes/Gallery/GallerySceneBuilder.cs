@@ -76,13 +76,13 @@ public static class GallerySceneBuilder
 
         var row = SceneKit.Node(screen, "Thumbs", position: new Vector2(0, -760), size: new Vector2(1450, 180));
         m._focus = SceneKit.Image(row, FocusName, position: new Vector2(GallerySceneManager.FocusStart, 0),
-            size: new Vector2(178, 178), color: SceneColors.Gold).Owner;
+            size: new Vector2(170, 170), color: SceneColors.Gold).Owner;
         for (int n = 0; n < GallerySceneManager.Slots; n++)
         {
             int slot = n;
             SceneKit.Button(row, Thumb(n), () => m.moveSum(slot), ResourcePaths.ButtonSecondary,
                 position: new Vector2(GallerySceneManager.FocusStep * n + GallerySceneManager.FocusStart, 0),
-                size: new Vector2(160, 160), sliced: true, label: (n + 1).ToString(), labelFont: 56);
+                size: new Vector2(150, 150), sliced: true, label: (n + 1).ToString(), labelFont: 56);
         }
 
         m._buttonClose = SceneKit.Button(screen, CloseName, m.GalleryClose, ResourcePaths.ButtonPrimary,
