@@ -153,4 +153,25 @@ public sealed class CenterOnChildTests : GameTest
         scroller.Init(0);
         Assert.Equal(new[] { (200f - 500f) / 2, (200f - 500f) / 2 + 200f, (200f - 500f) / 2 + 400f }, scroller._childrenPos);
     }
+
+    [Fact]
+    public void The_scroll_views_glide_is_off_while_centring_and_back_on_only_for_a_drag()
+    {
+        using var app = AtTheGallery();
+        var scroll = Part(app, Scenes.Gallery.GallerySceneBuilder.ScrollName).GetComponent<ScrollRect>()!;
+        Assert.False(scroll.Inertia);
+        Assert.True(Scroller(app)._inertia);
+        Settle(app);
+        var centre = scroll.Owner.Transform.WorldCenter;
+
+        app.Stage.Input.PointerDown(centre);
+        app.Stage.Input.PointerMove(centre - new Vector2(300, 0));
+        app.Step();
+        Assert.True(scroll.Inertia);
+
+        app.Stage.Input.PointerUp(centre - new Vector2(300, 0));
+        Settle(app);
+        Assert.False(scroll.Inertia);
+        Assert.False(Scroller(app)._isCentering);
+    }
 }

@@ -148,4 +148,22 @@ public sealed class GalleryScreenTests : GameTest
 
         Assert.Equal(new Vector2(-634, 0), Focus(app));
     }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_glide_stops_it()
+    {
+        using var app = AtTheGallery();
+        app.Run(0.5);
+        app.Click(GallerySceneBuilder.Thumb(6));
+        app.Step();
+
+        app.Press(Key.Escape);
+        app.Step();
+        var left = ContentX(app);
+        app.Run(1);
+
+        Assert.Equal(GameState.State_Menu, app.State);
+        Assert.False(Scroller(app)._isCentering);
+        Assert.Equal(left, ContentX(app));
+    }
 }

@@ -72,6 +72,7 @@ public sealed class GallerySceneManager : Behaviour, IGalleryScene
         Instance._soundController?.SoundOneShot(ResourcePaths.SoundBack);
         var flow = Stage.Find(FlowNames.MainGameManager)?.GetComponent<IMainFlow>();
         if (flow == null) Log.Error("gallery: no screen flow on \"" + FlowNames.MainGameManager + "\"; the gallery only closes");
+        _centerOnChild.Centering = false;
         flow?.SetGameState(GameState.State_Menu);
         SetActive(false);
     }
