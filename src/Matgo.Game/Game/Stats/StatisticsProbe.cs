@@ -10,12 +10,12 @@ namespace Matgo.Game.Game.Stats;
 /// </summary>
 public sealed class StatisticsProbe : IRulesProbe
 {
-    private readonly DataManager _store;
+    private readonly Func<DataManager?> _store;
     private readonly MatgoGameManager _engine;
 
     public IRulesProbe? Next { get; }
 
-    private StatisticsProbe(DataManager store, MatgoGameManager engine, IRulesProbe? next)
+    private StatisticsProbe(Func<DataManager?> store, MatgoGameManager engine, IRulesProbe? next)
     {
         _store = store;
         _engine = engine;
@@ -23,7 +23,12 @@ public sealed class StatisticsProbe : IRulesProbe
     }
 
     /// <summary>Puts the counter in front of the engine's probe (once: a second call finds it there).</summary>
-    public static StatisticsProbe Attach(DataManager store, MatgoGameManager engine)
+    public static StatisticsProbe Attach(DataManager store, MatgoGameManager engine) => Attach(() => store, engine);
+
+    /// <summary>The game's table: counts into the store that is open when the event comes (none open, none counted).</summary>
+    public static StatisticsProbe AttachToGame(MatgoGameManager engine) => Attach(() => GlobalData.Instance._dataManager, engine);
+
+    private static StatisticsProbe Attach(Func<DataManager?> store, MatgoGameManager engine)
     {
         if (engine.probe is StatisticsProbe already) return already;
         var probe = new StatisticsProbe(store, engine, engine.probe);
@@ -56,7 +61,7 @@ public sealed class StatisticsProbe : IRulesProbe
     public void Seen(RulesEvent e)
     {
         int index = IndexOf(e);
-        if (index >= 0 && _engine.S.now_player == 0) HistoryDataManager.EffectCountPlus(_store, index);
+        if (index >= 0 && _engine.S.now_player == 0 && _store() is { } store) HistoryDataManager.EffectCountPlus(store, index);
         Next?.Seen(e);
     }
 }
