@@ -94,6 +94,16 @@ public sealed class EffectStatisticsTests : GameTest
     }
 
     [Fact]
+    public void A_drawn_hand_counts_among_todays_hands_and_nowhere_else()
+    {
+        var seen = Play(300, 4242);
+        int drawn = seen.Events.Count(x => x.Event == RulesEvent.EndDrawn);
+        Assert.True(drawn > 0, "no drawn hand in the script");
+        Assert.Equal(drawn, Data.getIntData("TodayPlayCount"));
+        Assert.Equal(0, Data.getIntData("TotalPlayCount"));
+    }
+
+    [Fact]
     public void Counts_are_written_without_a_save()
     {
         int saves = _prefs.SaveCount;

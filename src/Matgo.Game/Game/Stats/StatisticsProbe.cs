@@ -5,7 +5,7 @@ namespace Matgo.Game.Game.Stats;
 
 /// <summary>
 /// Counts the table effects the user makes (brights, godori, ribbons, kiss, sweep, double capture, bomb,
-/// shake, ppeok, ppeok captures) into the statistics as the rules report them, and passes every event on to
+/// shake, ppeok, ppeok captures) into the statistics as the rules report them, and a drawn hand into today's hands, and passes every event on to
 /// the probe that was there before. Counts are written, not saved: the settlement's save keeps them.
 /// </summary>
 public sealed class StatisticsProbe : IRulesProbe
@@ -62,6 +62,8 @@ public sealed class StatisticsProbe : IRulesProbe
     {
         int index = IndexOf(e);
         if (index >= 0 && _engine.S.now_player == 0 && _store() is { } store) HistoryDataManager.EffectCountPlus(store, index);
+        // A drawn hand is played but never settled: only today's hands count it.
+        if (e == RulesEvent.EndDrawn && _store() is { } day) HistoryDataManager.EffectCountPlus(day, HistoryDataManager.TodayPlayCount);
         Next?.Seen(e);
     }
 }
