@@ -67,6 +67,20 @@ public sealed class MenuGiftTests : GameTest
     }
 
     [Fact]
+    public void A_grant_whose_save_cannot_reach_the_file_says_so()
+    {
+        using var app = ShellApp.Start();
+        app.ToMenu();
+        app.Data.KeepWritesInMemory();
+
+        app.Click(ShellNames.Gift);
+        app.Click(GiftBuilder.RewardYes);
+
+        Assert.True(app.Shown(ShellNames.RewardFail));
+        Assert.False(app.Shown(ShellNames.AdsSuccess));
+    }
+
+    [Fact]
     public void The_help_page_opens_and_closes_inside_the_question_and_no_grants_nothing()
     {
         using var app = ShellApp.Start();
