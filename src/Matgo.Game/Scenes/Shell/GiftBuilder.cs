@@ -30,7 +30,7 @@ public static class GiftBuilder
     public static void BuildQuestion(SceneObject screen, MenuScreenManager m)
     {
         var popup = ShellKit.Popup(screen, RewardPopup, "무료 선물",
-            "선물을 받을까요?\n아이템 여섯 가지(0~5번)를 하나씩 드립니다.", out _);
+            "선물을 받을까요?\n아이템 여섯 가지를 하나씩 드립니다.", out _);
         var reward = popup.Owner.AddComponent<PopupRewardManager>();
         reward.onYes = m.GiftAccepted;
         ShellKit.PopupButton(popup, RewardYes, "받기", reward.Button_YES, ResourcePaths.ButtonPrimary, -300);
