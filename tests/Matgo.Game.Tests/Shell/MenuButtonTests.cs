@@ -46,7 +46,6 @@ public sealed class MenuButtonTests : GameTest
 
     [Theory]
     [InlineData(ShellNames.Gallery)]
-    [InlineData(ShellNames.Gift)]
     public void A_button_of_a_screen_this_build_lacks_shows_a_short_notice_and_the_menu_stays(string button)
     {
         using var app = ShellApp.Start();

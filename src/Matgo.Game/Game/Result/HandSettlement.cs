@@ -115,6 +115,7 @@ public sealed class HandSettlement
             store.setData("scenarioTextState", 2);
             r.chapterWon = true;
         }
+        Stats.HistoryDataManager.CountSettledHand(store, r, s);
 
         store.saveData();
         Log.Line("hand settled: winner = " + r.winner + ", " + r.score + " points x " + r.multiplier + ", moved " +
