@@ -147,6 +147,7 @@ public sealed partial class AdsManager
 
     private static bool GrantRescue()
     {
+        using var transaction = global::Matgo.Game.Common.Services.StoreTransaction.Begin();
         if (Store is not { } store)
         {
             Log.Error("reward card: no store for the rescue");
@@ -160,6 +161,7 @@ public sealed partial class AdsManager
 
     private static bool GrantPush()
     {
+        using var transaction = global::Matgo.Game.Common.Services.StoreTransaction.Begin();
         if (Store is not { } store)
         {
             Log.Error("reward card: no store for the push item");

@@ -27,6 +27,7 @@ public sealed partial class MainGameManager
 
     private void ScenarioState(bool rescued)
     {
+        using var transaction = global::Matgo.Game.Common.Services.StoreTransaction.Begin();
         var store = Store;
         var text = store.getIntData(StoryMoney.TextStateKey);
         if (StoryMoney.UserBankrupt(store) && text != 0)

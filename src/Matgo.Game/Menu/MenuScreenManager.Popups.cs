@@ -20,7 +20,7 @@ public sealed partial class MenuScreenManager
     public SceneObject? _notReady;
     public SceneObject? _quitAsk;
 
-    private IEnumerable<SceneObject?> Popups => [_updateInfo, _AdsSuccess_Popup, _reward_FAIL, _notReady, _quitAsk];
+    private IEnumerable<SceneObject?> Popups => [_updateInfo, _AdsSuccess_Popup, _reward_FAIL, _notReady, _quitAsk, _rewardPopup];
 
     /// <summary>True while one of the menu's popups is up.</summary>
     public bool PopupOpen => TopPopup != null;

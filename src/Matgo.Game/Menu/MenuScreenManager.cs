@@ -65,6 +65,8 @@ public sealed partial class MenuScreenManager : Behaviour
 
         if (_animator != null) _animator.Play(OpenClip);
         else isTouch();
+        // After the entry step: a cooling gift stays closed.
+        _giftButton?.ObjectInit();
     }
 
     public void ScreenDestroy()
@@ -72,6 +74,7 @@ public sealed partial class MenuScreenManager : Behaviour
         _isTouch = false;
         CloseAllPopups();
         CancelContinuations();
+        _giftButton?.ObjectStop();
         SetActive(false);
     }
 
@@ -199,12 +202,12 @@ public sealed partial class MenuScreenManager : Behaviour
         howTo.Open(isTouch);
     }
 
-    /// <summary>The free gift (its timer and grant come with their own screen); until then, a notice.</summary>
+    /// <summary>The free gift: its question when available; while it cools the overlay shows the wait.</summary>
     public void Button_Gift()
     {
         if (!TakePress(leaves: false)) return;
         PlaySound(ResourcePaths.SoundMenu);
-        ShowNotReady();
+        OpenGift();
     }
 
     public void setGiftTouch(bool status) => _isGiftActive = status;

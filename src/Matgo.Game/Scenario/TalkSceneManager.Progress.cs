@@ -14,6 +14,7 @@ public sealed partial class TalkSceneManager
 
     private void EndScene()
     {
+        using var transaction = global::Matgo.Game.Common.Services.StoreTransaction.Begin();
         CancelContinuations();
         ClearArt();
         var store = Store;

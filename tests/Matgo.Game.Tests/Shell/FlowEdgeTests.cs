@@ -5,6 +5,8 @@ using Matgo.Game.Scenes.Shell;
 using Matgo.Game.Tests.TestSupport;
 using static Matgo.Game.Common.GlobalData;
 
+using Matgo.Game.Tests.Gallery;
+
 namespace Matgo.Game.Tests.Shell;
 
 /// <summary>The developer's start at the table, leaving the table for the menu, and screens a build lacks.</summary>
@@ -96,7 +98,8 @@ public sealed class FlowEdgeTests : GameTest
         app.Step();
 
         Assert.Same(app.Main, app.Stage.Find(FlowNames.MainGameManager)!.GetComponent<IMainFlow>());
-        Assert.False(app.Main.HasScreen(GameState.State_Gallery));
+        Assert.True(app.Main.HasScreen(GameState.State_Gallery));
+        Assert.False(app.WithoutGallery().Main.HasScreen(GameState.State_Gallery));
         Assert.True(app.Main.HasScreen(GameState.State_MenuShop));
         Assert.True(app.Main.HasScreen(GameState.State_MenuOption));
         Assert.True(app.Main.HasScreen(GameState.State_Vs));

@@ -6,6 +6,8 @@ using Matgo.Game.Scenes.Shell;
 using Matgo.Game.Tests.TestSupport;
 using static Matgo.Game.Common.GlobalData;
 
+using Matgo.Game.Tests.Gallery;
+
 namespace Matgo.Game.Tests.Shell;
 
 /// <summary>The menu's buttons and keys: one action per press, notices for screens this build lacks, the quit question.</summary>
@@ -44,10 +46,10 @@ public sealed class MenuButtonTests : GameTest
 
     [Theory]
     [InlineData(ShellNames.Gallery)]
-    [InlineData(ShellNames.Gift)]
     public void A_button_of_a_screen_this_build_lacks_shows_a_short_notice_and_the_menu_stays(string button)
     {
         using var app = ShellApp.Start();
+        if (button == ShellNames.Gallery) app.WithoutGallery();
         app.ToMenu();
 
         app.Click(button);
@@ -85,7 +87,7 @@ public sealed class MenuButtonTests : GameTest
     [Fact]
     public void The_notice_closes_with_its_button_or_a_key()
     {
-        using var app = ShellApp.Start();
+        using var app = ShellApp.Start().WithoutGallery();
         app.ToMenu();
 
         app.Click(ShellNames.Gallery);

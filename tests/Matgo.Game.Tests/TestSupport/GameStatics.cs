@@ -16,5 +16,9 @@ public static class GameStatics
         PlatformServices.Reset();
         Utils.ClearSeed();
         Matgo.Game.Ads.AdsManager._isInitialized = false;
+        Matgo.Game.Common.Services.ProcessDeepLinkMngr.ResetInstance();
+        Matgo.Game.Common.Services.StoreTransaction.Reset();
+        Matgo.Game.Common.Services.CrashReport.HooksProcess = false;
+        Matgo.Game.Common.Services.WebViewManager.VersionCheckHost = "";
     }
 }

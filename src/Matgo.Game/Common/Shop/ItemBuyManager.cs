@@ -33,6 +33,7 @@ public static class ItemBuyManager
             return false;
         }
 
+        using var transaction = Services.StoreTransaction.Begin();
         var saved = store.getMoney(SavedAccount);
         for (int i = 0; i < ItemPacks.ItemCount; i++)
         {

@@ -76,6 +76,7 @@ public sealed class HandSettlement
     /// </summary>
     public static HandSettlement Settle(DataManager store, MatgoState s, bool storyFlow)
     {
+        using var transaction = Common.Services.StoreTransaction.Begin();
         var r = new HandSettlement { winner = s.winner == 1 ? 1 : 0 };
         r.score = s.score_save[r.winner, 0] + s.goCount[r.winner];
         r.multiplier = Math.Max(1, s.double_Total[r.winner]);
@@ -114,6 +115,7 @@ public sealed class HandSettlement
             store.setData("scenarioTextState", 2);
             r.chapterWon = true;
         }
+        Stats.HistoryDataManager.CountSettledHand(store, r, s);
 
         store.saveData();
         Log.Line("hand settled: winner = " + r.winner + ", " + r.score + " points x " + r.multiplier + ", moved " +

@@ -69,6 +69,7 @@ public sealed class ResultPopupResurrectionManager : Behaviour, IRescuePopup
     /// <summary>Twenty stakes now, taken from the opponent (never more than it holds), then the next hand.</summary>
     public void Button_GetSomeMoney()
     {
+        using var transaction = global::Matgo.Game.Common.Services.StoreTransaction.Begin();
         if (!Disarm() || Store is not { } store) return;
         Log.Line("event: Resurrection_20");
         var amount = StoryMoney.Rescue(store, SmallStakes);
@@ -81,6 +82,7 @@ public sealed class ResultPopupResurrectionManager : Behaviour, IRescuePopup
     /// <summary>A sponsor card; when it closes, a hundred stakes, then the next hand.</summary>
     public void Button_GetAdsMoney()
     {
+        using var transaction = global::Matgo.Game.Common.Services.StoreTransaction.Begin();
         if (!Disarm()) return;
         Instance.viewAdsStatus = AdsStatus.View_Result_Resurrection;
         Log.Line("event: Resurrection_100");
@@ -129,6 +131,7 @@ public sealed class ResultPopupResurrectionManager : Behaviour, IRescuePopup
     /// <summary>The story from its first chapter: characters, chapter and gallery marks back to the start, saved once.</summary>
     public void initPopup_Ok()
     {
+        using var transaction = global::Matgo.Game.Common.Services.StoreTransaction.Begin();
         if (!_gameInitPopup.IsOpen || Store is not { } store) return;
         _gameInitPopup.Close();
         PlaySound(ResourcePaths.SoundMenu);

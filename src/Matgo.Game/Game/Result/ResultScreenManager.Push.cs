@@ -32,6 +32,7 @@ public sealed partial class ResultScreenManager
     /// <summary>The settlement's Push button.</summary>
     public void Button_Push()
     {
+        using var transaction = global::Matgo.Game.Common.Services.StoreTransaction.Begin();
         if (!_isTouch) return;
         _isTouch = false;
         _winParticle.SetActive(false);

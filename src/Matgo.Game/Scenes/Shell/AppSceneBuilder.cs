@@ -2,6 +2,7 @@ using Matgo.Engine;
 using Matgo.Game.Common;
 using Matgo.Game.Common.Flow;
 using Matgo.Game.Scenes.Ads;
+using Matgo.Game.Scenes.Gallery;
 using Matgo.Game.Scenes.HowTo;
 using Matgo.Game.Scenes.Options;
 using Matgo.Game.Scenes.Rescue;
@@ -41,6 +42,9 @@ public static class AppSceneBuilder
         // ---- from the menu: the options screen ----
         var options = OptionSceneBuilder.Build(stage.Root);
 
+        // ---- from the menu: the gallery ("0004_GalleryScreen") ----
+        var gallery = GallerySceneBuilder.Build(stage.Root);
+
         // ---- the item shop and, over everything, the grant panel ("ItemBuyCompleteScreen") ----
         var shop = ItemShopBuilder.Build(stage.Root);
         ItemBuyCompleteBuilder.Build(stage.Root);
@@ -54,7 +58,9 @@ public static class AppSceneBuilder
         main._itemShopManager = shop;
         main._resurrection = rescue;
         main._optionSceneManager = options;
+        main._gallerySceneManager = gallery;
         menu.mainGameManager = main;
+        ServiceHooksBuilder.Build(stage, main);
 
         // ---- last, over everything: the game's cards between hands and for rewards ("AdsManager") ----
         AdsSceneBuilder.Build(stage);

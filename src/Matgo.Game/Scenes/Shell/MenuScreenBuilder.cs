@@ -46,6 +46,7 @@ public static class MenuScreenBuilder
         var gift = SceneKit.Button(screen, ShellNames.Gift, m.Button_Gift, ShellPaths.ButtonRound, anchor: SceneKit.TopRight,
             position: new Vector2(-130, -130), size: new Vector2(170, 170));
         SceneKit.Image(gift.Owner, "Icon", ShellPaths.IconGift, size: new Vector2(110, 110));
+        GiftBuilder.BuildButton(gift.Owner, m);
 
         BuildPopups(screen, m);
 
@@ -98,6 +99,8 @@ public static class MenuScreenBuilder
         quit.onConfirm = m.Button_Quit_Yes;
         quit.onCancel = m.Button_Quit_No;
         m._quitAsk = quit.Owner;
+
+        GiftBuilder.BuildQuestion(screen, m);
     }
 
     private static Vector3 S(float s) => new(s, s, 1);

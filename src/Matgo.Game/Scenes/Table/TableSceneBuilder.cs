@@ -24,6 +24,7 @@ public static class TableSceneBuilder
     {
         var screen = SceneKit.Fill(stage.Root, SceneNames.GameScreen);
         var engine = rules?.Invoke(screen) ?? screen.AddComponent<MatgoGameManager>();
+        if (engine is MatgoGameManager counted) Game.Stats.StatisticsProbe.AttachToGame(counted);
         var hub = screen.AddComponent<GameScreenManager>();
         var table = screen.AddComponent<SceneTable>();
         table._hub = hub;

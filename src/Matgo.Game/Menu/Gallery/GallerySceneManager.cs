@@ -1,0 +1,102 @@
+using System.Numerics;
+using Matgo.Engine.Components;
+using Matgo.Engine.Input;
+using Matgo.Engine.Logging;
+using Matgo.Engine.Scene;
+using Matgo.Game.Common;
+using Matgo.Game.Common.Flow;
+using Matgo.Game.Scenario;
+using Matgo.Game.Scenes;
+using static Matgo.Game.Common.GlobalData;
+
+namespace Matgo.Game.Menu.Gallery;
+
+/// <summary>
+/// The gallery: the eight women of the story side by side in a centring scroller, each met one in colour and
+/// the others as black silhouettes, with the centred one's name and a focus over a row of eight thumbnails.
+/// A thumbnail centres its character; the close (its button or Escape) goes back to the menu once.
+/// </summary>
+public sealed class GallerySceneManager : Behaviour, IGalleryScene
+{
+    public const int Slots = 8;
+    public const int FirstCharacter = 4;
+    public const float FocusStep = 181f;
+    public const float FocusStart = -634f;
+
+    public CenterOnChild _centerOnChild = null!;
+
+    /// <summary>The arts of slots 0 to 7 (character indices 4 to 11).</summary>
+    public CharacterManager?[] _chars = new CharacterManager?[Slots];
+
+    public Text? _nameLabel;
+    public SceneObject? _focus;
+    public Button _buttonClose = null!;
+
+    /// <summary>The controls are live.</summary>
+    public bool _isTouch;
+
+    private long _openedInStep = -1;
+
+    /// <summary>The gallery name of each slot.</summary>
+    public static string SlotName(int slot) => Instance.CharName[FirstCharacter - 1 + slot];
+
+    public bool IsShown => Owner.ActiveSelf && !Owner.IsDestroyed;
+
+    protected override void Awake() => OnKey(Key.Escape, EscapePressed);
+
+    public void GallerySceneActive()
+    {
+        SetActive(true);
+        _centerOnChild.Init(0);
+        var store = Instance._dataManager;
+        if (store == null) Log.Error("gallery: the store is not open; every character shows as not met");
+        for (int n = 0; n < Slots; n++)
+        {
+            if (_chars[n] is not { } art) continue;
+            art.ExpressionSetting(0);
+            art._charIndex = n;
+            bool met = store != null && store.getIntData(StoryKeys.MetPrefix + n) != 0;
+            if (met) art.White();
+            else art.Black();
+        }
+        galleryButtonUpdate(0);
+        _openedInStep = Stage.InStep ? Stage.StepIndex : -1;
+        _isTouch = true;
+    }
+
+    /// <summary>Back to the menu.</summary>
+    public void GalleryClose()
+    {
+        if (!_isTouch || !IsShown) return;
+        _isTouch = false;
+        Instance._soundController?.SoundOneShot(ResourcePaths.SoundBack);
+        var flow = Stage.Find(FlowNames.MainGameManager)?.GetComponent<IMainFlow>();
+        if (flow == null) Log.Error("gallery: no screen flow on \"" + FlowNames.MainGameManager + "\"; the gallery only closes");
+        _centerOnChild.Centering = false;
+        flow?.SetGameState(GameState.State_Menu);
+        SetActive(false);
+    }
+
+    /// <summary>A thumbnail: its name and focus, and the scroller centred on it.</summary>
+    public void moveSum(int index)
+    {
+        if (!_isTouch || !IsShown || index < 0 || index >= Slots) return;
+        galleryButtonUpdate(index);
+        _centerOnChild.Init(index);
+    }
+
+    /// <summary>The name of slot <paramref name="index"/> and the focus over its thumbnail; other indices are ignored.</summary>
+    public void galleryButtonUpdate(int index)
+    {
+        if (index < 0 || index >= Slots) return;
+        if (_nameLabel != null) _nameLabel.Content = SlotName(index);
+        if (_focus != null) _focus.Transform.AnchoredPosition = new Vector2(FocusStep * index + FocusStart, 0);
+    }
+
+    private void EscapePressed()
+    {
+        if (!IsShown || !_isTouch) return;
+        if (Stage.InStep && Stage.StepIndex == _openedInStep) return;
+        Stage.Input.PressLikeClick(_buttonClose.Owner);
+    }
+}
