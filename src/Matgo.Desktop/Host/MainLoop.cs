@@ -109,6 +109,10 @@ public sealed class MainLoop
     private void Rest(bool busy, int framesSinceChange)
     {
         if (_closeSeen) return;
+        // The frame's own poll may have brought a key or a click: read it now, because the next poll (in the
+        // rest below) clears raylib's pressed flags and key queue, and a wait would then sleep on a lost press.
+        _input.Collect(_window.Fit);
+        if (_input.HasMoreThanHover) return;
         var outside = OutsideDeadline?.Invoke();
         var due = Min(_scene.SecondsUntilDue, outside);
         var mayBlock = outside == null && !_mustStayAwake();
