@@ -26,6 +26,21 @@ public sealed class ServiceHooksTests : GameTest
         Assert.Same(app.Main, hooks.GetComponent<WebViewManager>()!._mainGameManager);
     }
 
+    [Fact]
+    public void Nothing_in_a_run_to_the_menu_and_through_the_gallery_starts_the_version_check()
+    {
+        using var app = ShellApp.Start();
+        app.ToMenu();
+        app.Click(ShellNames.Gallery);
+        app.Run(1);
+        app.Press(Matgo.Engine.Input.Key.Escape);
+        app.Run(1);
+
+        Assert.Equal(0, app.Count("version check: no host is configured"));
+        lock (app.Lines) Assert.DoesNotContain(app.Lines, l => l.StartsWith("version check"));
+        Assert.False(app.Stage.Find(ServiceHooksBuilder.ObjectName)!.GetComponent<WebViewManager>()!.Checking);
+    }
+
     [Theory]
     [InlineData("moreGame", "no other games to show on the desktop")]
     [InlineData("share", "nothing to share on the desktop")]
