@@ -54,6 +54,24 @@ public sealed class GiftQuestionTests : GameTest
         Assert.Equal(1, app.Audio.Events.Skip(from).Count(e => e.Action == "play" && e.Path == ResourcePaths.SoundMenu));
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void A_key_over_the_help_page_closes_the_page_and_leaves_the_question(Key key)
+    {
+        using var app = AtTheQuestion();
+        app.Click(GiftBuilder.RewardHelp);
+        Assert.True(app.Shown(GiftBuilder.RewardHelpPage));
+
+        app.Press(key);
+        app.Run(0.3);
+
+        Assert.False(app.Shown(GiftBuilder.RewardHelpPage));
+        Assert.True(app.Shown(GiftBuilder.RewardPopup));
+        Assert.Equal(new int[6], Items(app));
+        Assert.Equal("", app.Data.getStringData(Matgo.Game.Game.Stats.GiftCooldown.GiftTimeKey));
+    }
+
     [Fact]
     public void Enter_and_a_click_on_yes_in_one_frame_grant_once()
     {
