@@ -137,5 +137,9 @@ public partial class DataManager : Master.Master
 
     public string getStringData(string key) => playerPrefs.GetString(key, "");
 
-    public void saveData() => playerPrefs.Save();
+    public void saveData()
+    {
+        playerPrefs.Save();
+        Services.StoreTransaction.NoteSave();
+    }
 }

@@ -99,7 +99,8 @@ public partial class GameScreenManager : IInGameMenu
 
     /// <summary>
     /// The hand is being dropped (the leave question's yes): every pending wait of the table, every overlay and
-    /// popup goes, and the turn leaves the user so nothing answers a tap. The hand is not settled.
+    /// popup goes, and the turn leaves the user so nothing answers a tap. The hand is not settled, but what it
+    /// counted is saved.
     /// </summary>
     public void LeaveHand()
     {
@@ -107,6 +108,9 @@ public partial class GameScreenManager : IInGameMenu
         CloseOverlays();
         _detailViewManager?.Hide();
         GlobalData.Instance.ingameState = GlobalData.InGameState.InGame_View_Result;
+        // The statistics the dropped hand counted so far (the user's table effects) are written as they come;
+        // leaving keeps them with a save.
+        GlobalData.Instance._dataManager?.saveData();
     }
 
     /// <summary>Closes the in-game popups (storing the options if their popup was up).</summary>

@@ -12,6 +12,8 @@ public sealed class PopupRewardManager : Behaviour
 
     private ShellPopup? Popup => GetComponent<ShellPopup>();
 
+    private bool HelpShown => _rewardHelpPopup is { ActiveSelf: true };
+
     public void PopupInit()
     {
         _rewardHelpPopup?.SetActive(false);
@@ -21,6 +23,12 @@ public sealed class PopupRewardManager : Behaviour
     public void Button_YES()
     {
         if (Popup is not { IsOpen: true }) return;
+        if (HelpShown)
+        {
+            // Enter over the help page is its own button's "확인": the page closes and nothing is taken.
+            Button_HelpClose();
+            return;
+        }
         Sound();
         onYes?.Invoke();
     }
@@ -28,6 +36,12 @@ public sealed class PopupRewardManager : Behaviour
     public void Button_No()
     {
         if (Popup is not { IsOpen: true }) return;
+        if (HelpShown)
+        {
+            // Escape over the help page goes back to the question.
+            Button_HelpClose();
+            return;
+        }
         Sound();
         Popup.Close();
     }

@@ -14,6 +14,7 @@ public static class GameStatics
         GlobalData.ResetInstance();
         GameSettings.Reset();
         PlatformServices.Reset();
+        NetworkGuard.Install();
         Utils.ClearSeed();
         Matgo.Game.Ads.AdsManager._isInitialized = false;
         Matgo.Game.Common.Services.ProcessDeepLinkMngr.ResetInstance();

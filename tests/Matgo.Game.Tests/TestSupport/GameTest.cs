@@ -7,7 +7,8 @@ namespace Matgo.Game.Tests.TestSupport;
 /// Base of tests that touch the game's statics: xunit builds one instance per test, so every test starts
 /// from a reset. Error lines written during the test are collected in <see cref="Errors"/>, and the test
 /// fails at its end on any error line, or any resource path a <see cref="HeadlessStage"/> could not find,
-/// that it did not announce with <see cref="ExpectError"/>.
+/// that it did not announce with <see cref="ExpectError"/>, and on any call of the network or the browser
+/// (<see cref="NetworkGuard"/>).
 /// </summary>
 public abstract class GameTest : IDisposable
 {
@@ -35,8 +36,10 @@ public abstract class GameTest : IDisposable
     {
         _listener.Dispose();
         var missing = HeadlessStage.TakeMissingPaths();
+        var network = NetworkGuard.Current.Calls;
         GameStatics.Reset();
         var problems = new List<string>();
+        foreach (var call in network) problems.Add("the game reached for the network: " + call);
         foreach (var line in Errors)
             if (!_expected.Any(line.Contains)) problems.Add("unexpected error line: " + line);
         foreach (var path in missing)

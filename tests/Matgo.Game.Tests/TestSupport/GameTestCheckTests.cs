@@ -19,6 +19,9 @@ public sealed class GameTestCheckTests
     [InlineData("an unknown sound", "unknown resource path: Sound/sNope")]
     [InlineData("an expected unknown picture", null)]
     [InlineData("a made-up picture on a stage with any art", null)]
+    [InlineData("a network call", "the game reached for the network: http get https://x.invalid/v")]
+    [InlineData("an address opened", "the game reached for the network: open https://x.invalid/page")]
+    [InlineData("a getter of the test's own", null)]
     public void A_game_test_fails_at_its_end_on_what_it_did_not_expect(string what, string? failure)
     {
         var probe = new Probe();
@@ -32,6 +35,12 @@ public sealed class GameTestCheckTests
             case "an unknown sound": HeadlessStage.Create(out _).Resources.GetSound("Sound/sNope"); break;
             case "an expected unknown picture": probe.Expect("Atlas/Card/99"); HeadlessStage.Create(out _).Resources.GetSprite("Atlas/Card/99"); break;
             case "a made-up picture on a stage with any art": HeadlessStage.CreateWithAnyArt(out _).Resources.GetSprite("test/whatever"); break;
+            case "a network call": _ = Matgo.Engine.Platform.PlatformServices.Http.GetStringAsync("https://x.invalid/v"); break;
+            case "an address opened": Matgo.Engine.Platform.PlatformServices.UrlOpener.Open("https://x.invalid/page"); break;
+            case "a getter of the test's own":
+                Matgo.Engine.Platform.PlatformServices.Http = new Matgo.Game.Tests.Services.FakeGetter();
+                _ = Matgo.Engine.Platform.PlatformServices.Http.GetStringAsync("https://x.invalid/v");
+                break;
         }
         if (failure == null)
         {

@@ -44,6 +44,8 @@ public static class GiftGrant
             Log.Line("free gift: still cooling, nothing granted");
             return Outcome.Cooling;
         }
+        // A crash between these writes and the save must not save half of them.
+        using var transaction = Common.Services.StoreTransaction.Begin();
         for (int i = FirstItem; i <= LastItem; i++)
         {
             var key = "itemCount_" + i;

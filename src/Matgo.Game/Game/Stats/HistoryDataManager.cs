@@ -62,13 +62,13 @@ public static class HistoryDataManager
             EffectCountPlus(store, TotalWinCount);
             EffectCountPlus(store, TodayWinCount);
             EffectCountPlus(store, TotalGetMoney);
-            store.calculatePlus(WonAccount, r.push_money);
+            AddAmount(store, WonAccount, r.push_money);
             if (r.score > store.getIntData(dataName[BestWinScore])) store.setData(dataName[BestWinScore], r.score);
         }
         else
         {
             EffectCountPlus(store, TotalLoseMoney);
-            store.calculatePlus(LostAccount, r.push_money);
+            AddAmount(store, LostAccount, r.push_money);
             // The user's columns of the multiplier table: 2 where the winner doubled against them.
             if (s.double_check[0, 3] == 2) EffectCountPlus(store, NotEnoughBlood);
             if (s.double_check[0, 2] == 2) EffectCountPlus(store, NotEnoughBless);
@@ -79,6 +79,18 @@ public static class HistoryDataManager
         if (r._heroPasan && r.winner == 1) EffectCountPlus(store, UserPasan);
         if (r.bestWinningStreak > store.getIntData(dataName[BestWinningStreak]))
             store.setData(dataName[BestWinningStreak], r.bestWinningStreak);
+    }
+
+    // Nothing is added to an account in debt form (its top group negative): the addition would clamp it to the
+    // top. Only a damaged store holds one here; it starts again from 0.
+    private static void AddAmount(DataManager store, string account, int[] amount)
+    {
+        if (store.getMoney(account)[DataManager.MoneyGroups - 1] < 0)
+        {
+            Log.Error("statistics: " + account + " was in debt form; it starts again from 0");
+            store.initMoney(account, 0);
+        }
+        store.calculatePlus(account, amount);
     }
 
     /// <summary>The money the user won (true) or lost over all hands, as 13 groups.</summary>

@@ -31,6 +31,8 @@ public sealed class CenterOnChild : Behaviour, IDragHandler
     public float _targetPos;
     public int _curCenterChildIndex = -1;
 
+    private ScrollRect? _inertiaReadFrom;
+
     /// <summary>Starts or stops the glide toward the target.</summary>
     public bool Centering { set => _isCentering = value; }
 
@@ -50,7 +52,12 @@ public sealed class CenterOnChild : Behaviour, IDragHandler
             return;
         }
         _content = _scrollView.Content;
-        _inertia = _scrollView.Inertia;
+        // The scroll view's own glide setting is read once: every later set-up would find it switched off by the first.
+        if (_inertiaReadFrom != _scrollView)
+        {
+            _inertia = _scrollView.Inertia;
+            _inertiaReadFrom = _scrollView;
+        }
         _childrenPos.Clear();
         if (_content == null || _content.ChildCount == 0) return;
 
