@@ -9,7 +9,7 @@ namespace Matgo.Game.Scenes.Record;
 public static partial class RecordSceneBuilder
 {
     private const float EventRowStep = 70f;
-    private const float EventBarLength = 800f;
+    private const float EventBarLength = 760f;
 
     private static RecordPage EventsPage(SceneObject screen)
     {
@@ -24,10 +24,10 @@ public static partial class RecordSceneBuilder
         {
             int index = i;
             float y = 530 - EventRowStep * i;
-            Left(events, "Label_" + RecordNames.Event(i), RecordFigures.EffectNames[i], SmallFont, new Vector2(-480, y), 260);
+            Left(events, "Label_" + RecordNames.Event(i), RecordFigures.EffectNames[i], SmallFont, new Vector2(-460, y), 260);
             var bar = Bar(events, RecordNames.EventBar(i), new Vector2(-330, y), new Vector2(EventBarLength, 36), SceneColors.Gold);
             page.Bar(bar, EventBarLength, f => Share(f.Effects, index));
-            page.Label(Right(events, RecordNames.Event(i), 50, new Vector2(570, y), 160), f => N(f.Effects[index]));
+            page.Label(Right(events, RecordNames.Event(i), 50, new Vector2(530, y), 160), f => N(f.Effects[index]));
         }
 
         var penalties = Panel(o, "Panel_Penalties", -720, new Vector2(PanelWidth, 330));

@@ -45,31 +45,31 @@ public static partial class RecordSceneBuilder
         Tile(page, o, 337, 95, "최고 점수", RecordNames.BestScore, f => N(f.BestScore) + "점");
 
         // ---- money ----
-        var money = Panel(o, "Panel_Money", -300, new Vector2(PanelWidth, 400));
-        Left(money, "Label_Won", "딴 돈", LabelFont, new Vector2(-390, 115), 500);
-        page.Label(Right(money, RecordNames.Won, ValueFont, new Vector2(260, 115), 760), f => RecordFigures.Money(f.Won));
-        Left(money, "Label_Lost", "잃은 돈", LabelFont, new Vector2(-390, 20), 500);
-        page.Label(Right(money, RecordNames.Lost, ValueFont, new Vector2(260, 20), 760), f => RecordFigures.Money(f.Lost));
-        var wonBar = Bar(money, RecordNames.WonBar, new Vector2(-BarLength / 2, -95), new Vector2(BarLength, 56), WinColour);
-        var lostBar = SceneKit.Image(money, RecordNames.LostBar, pivot: SceneKit.Right, position: new Vector2(BarLength / 2, -95),
+        var money = Panel(o, "Panel_Money", -300, new Vector2(PanelWidth, 420));
+        Left(money, "Label_Won", "딴 돈", LabelFont, new Vector2(-390, 125), 400);
+        page.Label(Right(money, RecordNames.Won, ValueFont, new Vector2(230, 125), 720), f => RecordFigures.Money(f.Won));
+        Left(money, "Label_Lost", "잃은 돈", LabelFont, new Vector2(-390, 35), 400);
+        page.Label(Right(money, RecordNames.Lost, ValueFont, new Vector2(230, 35), 720), f => RecordFigures.Money(f.Lost));
+        var wonBar = Bar(money, RecordNames.WonBar, new Vector2(-BarLength / 2, -60), new Vector2(BarLength, 56), WinColour);
+        var lostBar = SceneKit.Image(money, RecordNames.LostBar, pivot: SceneKit.Right, position: new Vector2(BarLength / 2, -60),
             size: new Vector2(BarLength, 56), color: LossColour);
         page.Bar(wonBar, BarLength, f => RecordFigures.Share(RecordFigures.Magnitude(f.Won), RecordFigures.Magnitude(f.Lost)));
         page.Bar(lostBar, BarLength, f => RecordFigures.Share(RecordFigures.Magnitude(f.Lost), RecordFigures.Magnitude(f.Won)));
-        SceneKit.Text(money, "Caption", "딴 돈 : 잃은 돈", 40, position: new Vector2(0, -160), size: new Vector2(800, 60), color: Faint);
+        SceneKit.Text(money, "Caption", "딴 돈 : 잃은 돈", 40, position: new Vector2(0, -125), size: new Vector2(800, 56), color: Faint);
 
         // ---- bankruptcies ----
         var broke = Panel(o, "Panel_Bankrupt", -715, new Vector2(PanelWidth, 300));
-        Left(broke, "Label_OpponentBankrupt", "상대를 파산시킨 횟수", LabelFont, new Vector2(-190, 60), 900);
-        page.Label(Right(broke, RecordNames.OpponentBankrupt, ValueFont, new Vector2(470, 60), 320), f => N(f.OpponentBankrupt) + "번");
-        Left(broke, "Label_UserBankrupt", "내가 파산한 횟수", LabelFont, new Vector2(-190, -50), 900);
-        page.Label(Right(broke, RecordNames.UserBankrupt, ValueFont, new Vector2(470, -50), 320), f => N(f.UserBankrupt) + "번");
+        Left(broke, "Label_OpponentBankrupt", "상대를 파산시킨 횟수", LabelFont, new Vector2(-160, 60), 860);
+        page.Label(Right(broke, RecordNames.OpponentBankrupt, ValueFont, new Vector2(440, 60), 300), f => N(f.OpponentBankrupt) + "번");
+        Left(broke, "Label_UserBankrupt", "내가 파산한 횟수", LabelFont, new Vector2(-160, -50), 860);
+        page.Label(Right(broke, RecordNames.UserBankrupt, ValueFont, new Vector2(440, -50), 300), f => N(f.UserBankrupt) + "번");
         return page;
     }
 
     private static void Row(RecordPage page, SceneObject panel, float y, string label, string all, Func<RecordFigures, string> allFigure,
         string today, Func<RecordFigures, string> todayFigure)
     {
-        Left(panel, "Label_" + all, label, LabelFont, new Vector2(-420, y), 420);
+        Left(panel, "Label_" + all, label, LabelFont, new Vector2(-390, y), 400);
         page.Label(Cell(panel, all, new Vector2(170, y)), allFigure);
         page.Label(Cell(panel, today, new Vector2(470, y)), todayFigure);
     }
