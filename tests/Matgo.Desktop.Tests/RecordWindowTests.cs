@@ -23,8 +23,8 @@ public class RecordWindowTests(ITestOutputHelper output)
     private const string ButtonsAnswer = "settlement: the buttons answer";
     private const string Shown = @"record: hands (\d+) wins (\d+) losses (\d+) rate (\S+); today hands (\d+) wins (\d+); best streak (\d+) best score (\d+)";
 
-    /// <summary>The seed of the settlement tests whose first hand the user loses (see PushRescueWindowTests).</summary>
-    private const string UserLosesFirstHand = "1";
+    /// <summary>The seed of the story's tests whose first hand the user wins (see StoryFlowWindowTests).</summary>
+    private const string UserWinsFirstHand = "6";
 
     private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
 
@@ -151,7 +151,7 @@ public class RecordWindowTests(ITestOutputHelper output)
         using var temp = new TempFolder();
         var data = temp.File("data");
         StorySeed.MatchesUnderWay(data, big, big, big);
-        using var game = WindowSession.Start("--data-dir", data, "--autoplay-hands", "--seed", UserLosesFirstHand);
+        using var game = WindowSession.Start("--data-dir", data, "--autoplay-hands", "--seed", UserWinsFirstHand);
         game.ToMenu();
         game.Click(BuiltLayout.MenuStory);
         game.WaitFor("versus: ");
@@ -178,8 +178,18 @@ public class RecordWindowTests(ITestOutputHelper output)
         Note(shown.Value);
         Assert.Equal((2, wins, 2 - wins), (Number(shown, 1), Number(shown, 2), Number(shown, 3)));
         Assert.Equal((2, wins), (Number(shown, 5), Number(shown, 6)));
+        Assert.True(wins >= 1, "seed " + UserWinsFirstHand + " no longer makes the user win the first hand: " + settled[0].Value);
         var best = settled.Where(m => Number(m, 1) == 0).Select(m => Number(m, 2)).DefaultIfEmpty(0).Max();
         Assert.Equal(best, Number(shown, 8));
+        Assert.Equal(wins == 2 ? 2 : 1, Number(shown, 7));
+        // the money each hand moved, summed by who won it, against what the record shows
+        var moved = Regex.Matches(game.Output, @"hand settled: winner = (\d), .*?, moved ([0-9가-힣]+)");
+        Assert.Equal(2, moved.Count);
+        long won = moved.Where(m => Number(m, 1) == 0).Sum(m => MoneyLedger.Amount(m.Groups[2].Value));
+        long lost = moved.Where(m => Number(m, 1) == 1).Sum(m => MoneyLedger.Amount(m.Groups[2].Value));
+        var money = Regex.Match(game.Output, @"record: .*?; won ([0-9가-힣]+) lost ([0-9가-힣]+);");
+        Assert.True(money.Success, "no money in the record's line:\n" + game.Output);
+        Assert.Equal((won, lost), (MoneyLedger.Amount(money.Groups[1].Value), MoneyLedger.Amount(money.Groups[2].Value)));
         Thread.Sleep(600);
         Look(game, "record-after-hands");
         game.Click(Record(RecordNames.Tab(1)));

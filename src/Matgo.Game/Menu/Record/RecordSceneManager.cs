@@ -92,8 +92,12 @@ public sealed class RecordSceneManager : Behaviour, IRecordScene
         _page = page;
         for (int i = 0; i < _pages.Length; i++) _pages[i].Owner.SetActive(i == page);
         for (int i = 0; i < _tabs.Length; i++)
-            if (_tabs[i].Owner.Image is { } image)
-                image.SpritePath = i == page ? ResourcePaths.ButtonGold : ResourcePaths.ButtonSecondary;
+        {
+            var tab = _tabs[i].Owner;
+            if (tab.Image is { } image) image.SpritePath = i == page ? ResourcePaths.ButtonGold : ResourcePaths.ButtonSecondary;
+            // dark letters on the gold of the page shown, light ones on the others
+            if (tab.FindInChildren("label")?.Text is { } label) label.Color = i == page ? SceneColors.Ink : SceneColors.Cream;
+        }
     }
 
     private static void PlaySound(string path) => GlobalData.Instance._soundController?.SoundOneShot(path);

@@ -8,7 +8,7 @@ namespace Matgo.Game.Scenes.Record;
 // below, each penalty suffered in a lost hand.
 public static partial class RecordSceneBuilder
 {
-    private const float EventRowStep = 70f;
+    private const float EventRowStep = 76f;
     private const float EventBarLength = 760f;
 
     private static RecordPage EventsPage(SceneObject screen)
@@ -17,7 +17,7 @@ public static partial class RecordSceneBuilder
         var o = page.Owner;
 
         var events = Panel(o, "Panel_Events", 190, new Vector2(PanelWidth, 1380));
-        SceneKit.Text(events, "Head", "내가 만든 족보와 수", 52, position: new Vector2(0, 620), size: new Vector2(1100, 80),
+        SceneKit.Text(events, "Head", "내가 만든 족보와 수", 52, position: new Vector2(0, 622), size: new Vector2(1100, 80),
             color: SceneColors.Gold, bold: true);
         int count = RecordFigures.EffectNames.Length;
         for (int i = 0; i < count; i++)
