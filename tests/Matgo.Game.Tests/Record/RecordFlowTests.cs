@@ -43,8 +43,10 @@ public sealed class RecordFlowTests : GameTest
         Assert.Equal(1, app.Talk.Opened);
     }
 
-    [Fact]
-    public void From_the_options_screen_it_closes_back_to_the_armed_options_screen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void From_the_options_screen_it_closes_back_to_the_armed_options_screen(bool byKey)
     {
         using var app = Options.OptionsApp.AtTheOptions();
         var options = Options.OptionsApp.Screen(app);
@@ -55,7 +57,8 @@ public sealed class RecordFlowTests : GameTest
         Assert.False(options._isTouch);
         Assert.False(app.Input.Lands(Options.OptionsApp.Part(app, OptionNames.Speed(0))));
 
-        app.Click(RecordNames.BackBottom);
+        if (byKey) app.Press(Key.Escape);
+        else app.Click(RecordNames.BackBottom);
         app.Step();
 
         Assert.False(Screen(app).IsOpen);
