@@ -113,11 +113,12 @@ public sealed class RecordFlowTests : GameTest
     }
 
     [Fact]
-    public void Escape_and_a_click_on_the_menu_button_in_the_frame_that_opens_it_leave_it_open()
+    public void A_double_click_on_the_menu_button_and_Escape_in_the_frame_that_opens_it_open_it_once_and_leave_it_open()
     {
         using var app = AtTheMenu();
 
         app.Input.Click(RecordNames.MenuButton);
+        app.Input.TryClick(RecordNames.MenuButton);
         app.Input.Press(Key.Escape);
         app.Step();
         app.Run(0.3);
@@ -125,6 +126,8 @@ public sealed class RecordFlowTests : GameTest
         Assert.True(Screen(app).IsOpen);
         Assert.Equal(0, app.Count("record: closed"));
         Assert.Equal(1, app.Lines.Count(l => l.StartsWith("record: hands ", StringComparison.Ordinal)));
+        Assert.Equal(0, app.Count("record: already open; the second opening is ignored"));
+        Assert.False(app.Shown(ShellNames.QuitAsk));
     }
 
     [Fact]
