@@ -154,6 +154,7 @@ public sealed class OptionPopupsTests : GameTest
     public void Without_a_record_screen_the_record_entry_shows_the_not_ready_notice_which_goes_by_itself()
     {
         using var app = AtTheOptions();
+        app.Stage.Find(RecordScene.ObjectName)!.Name = "removed record";
         var m = Screen(app);
 
         app.Click(OptionNames.Record);
@@ -171,6 +172,7 @@ public sealed class OptionPopupsTests : GameTest
     public void With_a_record_screen_the_entry_opens_it_once_and_the_screen_waits_until_it_closes()
     {
         using var app = AtTheOptions();
+        app.Stage.Find(RecordScene.ObjectName)!.Name = "removed record";
         var record = app.Stage.CreateObject(RecordScene.ObjectName).AddComponent<RecordingRecord>();
         var m = Screen(app);
 

@@ -5,6 +5,7 @@ using Matgo.Game.Scenes.Ads;
 using Matgo.Game.Scenes.Gallery;
 using Matgo.Game.Scenes.HowTo;
 using Matgo.Game.Scenes.Options;
+using Matgo.Game.Scenes.Record;
 using Matgo.Game.Scenes.Rescue;
 using Matgo.Game.Scenes.Shop;
 using Matgo.Game.Scenes.Story;
@@ -44,6 +45,9 @@ public static class AppSceneBuilder
 
         // ---- from the menu: the gallery ("0004_GalleryScreen") ----
         var gallery = GallerySceneBuilder.Build(stage.Root);
+
+        // ---- over the menu or the options screen: the play record ("011_RecordScreen"; it moves to the top when it opens) ----
+        RecordSceneBuilder.Build(stage.Root);
 
         // ---- the item shop and, over everything, the grant panel ("ItemBuyCompleteScreen") ----
         var shop = ItemShopBuilder.Build(stage.Root);

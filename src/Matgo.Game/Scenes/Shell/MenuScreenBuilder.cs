@@ -40,6 +40,7 @@ public static class MenuScreenBuilder
         Small(buttons, ShellNames.Gallery, "갤러리", m.Button_Gallery, 300, -50);
         Small(buttons, ShellNames.Option, "옵션", m.Button_Option, -300, -250);
         Small(buttons, ShellNames.HowToPlay, "게임 방법", m.Button_HowToPlay, 300, -250);
+        Small(buttons, Record.RecordNames.MenuButton, "기록", m.Button_Record, 0, -450);
         SceneKit.Text(screen, "Hint", "Esc: 게임 종료", 36, position: new Vector2(0, -1180), size: new Vector2(800, 60),
             color: SceneColors.Cream.WithAlpha(0.7f));
 
