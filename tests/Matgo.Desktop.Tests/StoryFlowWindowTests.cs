@@ -196,7 +196,9 @@ public class StoryFlowWindowTests(ITestOutputHelper output)
         using var temp = new TempFolder();
         var data = temp.File("data");
         Match settled;
-        using (var game = WindowSession.Start("--table", "--data-dir", data, "--autoplay", "--seed", ShortHand))
+        // The settlement's buttons are left alone: on a slow machine the kill may land seconds late, and it must
+        // still find this hand's settlement, not the next hand's.
+        using (var game = WindowSession.Start("--table", "--data-dir", data, "--autoplay-hands", "--seed", ShortHand))
         {
             settled = game.WaitForMatch(HandSettled);
             Assert.Equal(0, kill(game.Id, 9)); // SIGKILL, while the settlement's panel grows in
