@@ -23,7 +23,10 @@ public sealed class ReachFromTitleTests : GameTest
     [InlineData("menu click:Button_Gift", "Popup_Reward")]
     [InlineData("menu click:Button_Gift click:Button_Reward_Help", "_rewardHelpPopup")]
     [InlineData("menu click:Button_Gift click:Button_Reward_Yes", "AdsSuccess")]
+    [InlineData("menu click:Button_ItemShop click:Button_SetItem_3 click:Button_Pack_14 click:Button_Pop_BuyAsk_Ok"
+        + " click:Button_ItemBuyComplete_Close click:Button_ItemShop_Close run:1", "UpdateInfo")]
     [InlineData("menu click:Button_GameStart", "005_TalkScene")]
+    [InlineData("menu click:Button_GameStart run:1 click:Button_Skip run:3", "006_VsScreen")]
     [InlineData("story", "006_VsScreen")]
     [InlineData("table", "008_GameScreen")]
     [InlineData("table click:Button_GameMenu", "GameOptionPopup")]
