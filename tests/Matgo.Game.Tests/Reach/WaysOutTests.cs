@@ -5,7 +5,7 @@ namespace Matgo.Game.Tests.Reach;
 
 /// <summary>
 /// Every popup and screen over another has a way out by its button and by Escape: after the walk that opens it,
-/// the way out closes it and the screen under it is up again and takes clicks.
+/// the way out closes it and the screen under it is up again and answers a click on one of its controls.
 /// </summary>
 public sealed class WaysOutTests : GameTest
 {
@@ -83,6 +83,13 @@ public sealed class WaysOutTests : GameTest
         Assert.True(app.Shown(under), under + " is not up again after " + wayOut);
         var control = Matgo.Game.Scenes.SceneLookup.FindShown(app.Stage.Find(under)!, ControlOf[under]);
         Assert.True(control != null && app.Input.Lands(control), ControlOf[under] + " does not take a click after " + wayOut);
+
+        // ... and the screen under it answers that click: it was armed again.
+        var (look, sounds) = (ScreenLook.Take(app), app.Audio.Events.Count);
+        app.Input.Click(control);
+        app.Run(0.5);
+        Assert.True(app.Audio.Events.Count != sounds || !ScreenLook.Same(look, ScreenLook.Take(app)),
+            ControlOf[under] + " does not answer after " + wayOut);
         Assert.Empty(Errors);
     }
 }
