@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Matgo.Monkey;
+
+/// <summary>What one run did and found.</summary>
+public sealed class MonkeyReport
+{
+    public int Seed { get; init; }
+    public int Inputs { get; set; }
+    public double WallSeconds { get; set; }
+    public double StageSeconds { get; set; }
+    public int HandsSettled { get; set; }
+    public int Restarts { get; set; }
+    public int Quits { get; set; }
+    public int StoreSaves { get; set; }
+    public double LongestWithoutControl { get; set; }
+    public string LongestWithoutControlWhere { get; set; } = "";
+    public SortedDictionary<string, int> ScreenVisits { get; } = new(StringComparer.Ordinal);
+    public SortedDictionary<string, int> StateVisits { get; } = new(StringComparer.Ordinal);
+    public SortedDictionary<string, int> AllowedErrors { get; } = new(StringComparer.Ordinal);
+    public List<MonkeyFailure> Failures { get; } = new();
+
+    public double InputsPerSecond => WallSeconds > 0 ? Inputs / WallSeconds : 0;
+
+    public string Describe()
+    {
+        var b = new StringBuilder();
+        b.AppendLine($"seed {Seed}: {Inputs} inputs in {WallSeconds:0.0} s ({InputsPerSecond:0} inputs/s), {StageSeconds / 60:0.0} min of stage time");
+        b.AppendLine($"  hands settled {HandsSettled}, restarts {Restarts} (of them quits from the game {Quits}), store reloads checked {StoreSaves}");
+        b.AppendLine($"  longest time with no landing control and no screen or turn change: {LongestWithoutControl:0.0} s ({LongestWithoutControlWhere})");
+        b.AppendLine("  screens shown: " + string.Join(", ", ScreenVisits.Select(p => $"{p.Key} {p.Value}")));
+        b.AppendLine("  states entered: " + string.Join(", ", StateVisits.Select(p => $"{p.Key} {p.Value}")));
+        if (AllowedErrors.Count > 0) b.AppendLine("  allowed error lines: " + string.Join(", ", AllowedErrors.Select(p => $"{p.Key} {p.Value}")));
+        b.AppendLine($"  failures: {Failures.Count}");
+        foreach (var f in Failures.Take(10)) b.AppendLine("  " + f);
+        return b.ToString();
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Matgo.Engine.Input;
+using Matgo.Engine.Scene;
+using Matgo.Game.Common;
+
+namespace Matgo.Monkey;
+
+public sealed partial class MonkeyRun
+{
+    /// <summary>Stage time before the next input: mostly a player's quick taps, sometimes a pause, now and then a long look away.</summary>
+    private double Wait()
+    {
+        double r = _rng.NextDouble();
+        if (r < 0.70) return 0.05 + _rng.NextDouble() * 0.55;
+        if (r < 0.96) return 0.6 + _rng.NextDouble() * 2.4;
+        return 3 + _rng.NextDouble() * 12;
+    }
+
+    /// <summary>Lets stage time pass as the window would: frames while anything animates, one jump to the next due moment while nothing does.</summary>
+    private void Pass(double seconds)
+    {
+        double end = _stage.Time + seconds;
+        while (_stage.Time < end - 1e-9)
+        {
+            double left = end - _stage.Time;
+            double dt = Frame;
+            if (!_stage.IsAnimating && _stage.NextEventIn is var next && next != 0)
+                dt = Math.Max(Frame, Math.Min(left, next ?? left));
+            dt = Math.Min(dt, left);
+            try
+            {
+                _stage.Step((float)dt);
+            }
+            catch (Exception e)
+            {
+                Fail("exception", "a frame threw: " + e);
+            }
+            _census.Observe();
+            Check();
+            if (GameBoot.QuitRequested) return;
+        }
+    }
+
+    private void Act()
+    {
+        _controls.Collect();
+        var control = _controls.Pick(_rng, Weight, 6);
+        Progress(control != null || _controls.AnyLands());
+        var input = _stage.Input;
+        double r = _rng.NextDouble();
+        if (control != null && r < 0.55)
+        {
+            Count(control);
+            Note("click " + control.Path);
+            Press(control.Transform.WorldCenter);
+        }
+        else if (control != null && r < 0.62)
+        {
+            Count(control);
+            Note("double click " + control.Path);
+            Press(control.Transform.WorldCenter);
+            Press(control.Transform.WorldCenter);
+        }
+        else if (r < 0.70)
+        {
+            var from = control != null && _rng.Next(2) == 0 ? control.Transform.WorldCenter : Anywhere();
+            var to = _rng.Next(3) == 0 ? from + new Vector2(_rng.Next(-300, 301), _rng.Next(-300, 301)) : Anywhere();
+            int moves = 1 + _rng.Next(12);
+            Note($"drag ({from.X:0}, {from.Y:0}) -> ({to.X:0}, {to.Y:0}) in {moves}" + (control != null ? " from near " + control.Name : ""));
+            input.PointerDown(from);
+            for (int i = 1; i <= moves; i++) input.PointerMove(Vector2.Lerp(from, to, i / (float)moves));
+            input.PointerUp(to);
+        }
+        else if (r < 0.80)
+        {
+            var at = Anywhere();
+            Note($"click anywhere ({at.X:0}, {at.Y:0})");
+            Press(at);
+        }
+        else
+        {
+            var key = Keys[_rng.Next(Keys.Length)];
+            bool withClick = control != null && _rng.Next(8) == 0;
+            Note("key " + key + (withClick ? " and a click on " + control!.Path : ""));
+            input.KeyDown(key);
+            input.KeyUp(key);
+            if (withClick) Press(control!.Transform.WorldCenter);
+        }
+    }
+
+    private void Press(Vector2 at)
+    {
+        _stage.Input.PointerDown(at);
+        _stage.Input.PointerUp(at);
+    }
+
+    private Vector2 Anywhere() =>
+        new((float)(_rng.NextDouble() * _stage.CanvasSize.X), (float)(_rng.NextDouble() * _stage.CanvasSize.Y));
+
+    /// <summary>Controls pressed often weigh less, so a screen's rarer buttons (and the screens behind them) get their turn.</summary>
+    private double Weight(SceneObject o) => 1 / Math.Sqrt(1 + _pressed.GetValueOrDefault(o.Name));
+
+    private void Count(SceneObject o) => _pressed[o.Name] = _pressed.GetValueOrDefault(o.Name) + 1;
+
+    private void Note(string what)
+    {
+        var line = $"#{_input} t={_stage?.Time ?? 0:0.00} {what}";
+        _trail.Enqueue(line);
+        while (_trail.Count > 12) _trail.Dequeue();
+        if (_options.TraceFrom >= 0 && _input >= _options.TraceFrom) Console.Error.WriteLine(line);
+    }
+}

@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using System.Numerics;
+using Matgo.Engine;
+using Matgo.Engine.Audio;
+using Matgo.Engine.Input;
+using Matgo.Engine.Logging;
+using Matgo.Engine.Prefs;
+using Matgo.Engine.Resources;
+using Matgo.Engine.Scene;
+using Matgo.Engine.Timing;
+using Matgo.Game.Common;
+using Matgo.Game.Common.Flow;
+
+namespace Matgo.Monkey;
+
+/// <summary>
+/// The whole app as the window runs it (every real screen, a store in a folder, callback errors caught and logged
+/// as the window does), on a headless stage with a manual clock, fed seeded random presses, double presses, drags
+/// and keys through the stage's input router, the path the window's input takes. Time passes between inputs as in
+/// the window: frames while something animates, a jump to the next due moment while nothing does. It watches for
+/// exceptions, unexpected error lines, missing art, and stalls; it closes and restarts the game now and then (and
+/// whenever the player quits from it), checking the saved store each time.
+/// </summary>
+public sealed partial class MonkeyRun
+{
+    public const float Frame = 1f / 60f;
+
+    private static readonly Key[] Keys =
+    [
+        Key.Enter, Key.Enter, Key.Escape, Key.Escape, Key.Space, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down,
+        Key.F11, Key.Backspace, Key.Tab, Key.Home, Key.End, Key.PageUp, Key.PageDown, Key.D1, Key.D2, Key.D9,
+        Key.A, Key.G, Key.H, Key.M, Key.N, Key.O, Key.Q, Key.S, Key.Y, Key.Z,
+    ];
+
+    private readonly MonkeyOptions _options;
+    private readonly Random _rng;
+    private readonly string _folder;
+    private readonly bool _ownsFolder;
+    private readonly Queue<string> _trail = new();
+    private readonly Dictionary<string, int> _pressed = new(StringComparer.Ordinal);
+    private readonly List<string> _errors = new();
+
+    private Stage _stage = null!;
+    private ResourceRegistry _resources = null!;
+    private FilePreferences _store = null!;
+    private Controls _controls = null!;
+    private ScreenCensus _census = null!;
+    private MonkeyReport _report = null!;
+    private int _input;
+    private double _stageBase;
+    private double _lastLive;
+    private (GlobalData.GameState, GlobalData.InGameState, long) _lastProgress;
+    private int _boots;
+
+    public MonkeyRun(MonkeyOptions options)
+    {
+        _options = options;
+        _rng = new Random(options.Seed);
+        _ownsFolder = options.DataFolder == null;
+        _folder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), "matgo-monkey-" + Environment.ProcessId + "-" + options.Seed + "-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(_folder);
+    }
+
+    /// <summary>Screen objects deeper than the root's children that count as screens of their own.</summary>
+    public static readonly string[] Overlays =
+    [
+        FlowNames.TalkScene, FlowNames.VsScene, FlowNames.HowToPlay, FlowNames.ResultScreen, FlowNames.GalleryScreen,
+    ];
+
+    public MonkeyReport Run()
+    {
+        _report = new MonkeyReport { Seed = _options.Seed };
+        var wall = Stopwatch.StartNew();
+        using var listener = Log.Listen((text, error) =>
+        {
+            if (error) lock (_errors) _errors.Add(text);
+            else if (text.StartsWith("hand settled:", StringComparison.Ordinal)) _report.HandsSettled++;
+            else if (text.StartsWith("screen: ", StringComparison.Ordinal) && text.LastIndexOf("-> ", StringComparison.Ordinal) is var at and > 0)
+            {
+                var state = text[(at + 3)..];
+                _report.StateVisits[state] = _report.StateVisits.GetValueOrDefault(state) + 1;
+            }
+        });
+        try
+        {
+            Boot();
+            for (_input = 0; _input < _options.Inputs; _input++)
+            {
+                if (_options.StopAtFailure && _report.Failures.Count > 0) break;
+                Pass(Wait());
+                if (GameBoot.QuitRequested)
+                {
+                    _report.Quits++;
+                    Restart("the player quit");
+                    continue;
+                }
+                if (_options.RestartEvery > 0 && _input > 0 && _rng.Next(_options.RestartEvery) == 0)
+                {
+                    Restart("the window closed");
+                    continue;
+                }
+                Act();
+                if (_input % 200 == 0) _census.Discover();
+            }
+            _report.Inputs = _input;
+            Pass(2);
+            Close();
+            CheckStore("after the run");
+        }
+        finally
+        {
+            _report.WallSeconds = wall.Elapsed.TotalSeconds;
+            _report.StageSeconds = _stageBase + (_stage?.Time ?? 0);
+            MonkeyStatics.Reset();
+            if (_ownsFolder) TryDelete(_folder);
+        }
+        return _report;
+    }
+
+    // ---- the app ----
+
+    private void Boot()
+    {
+        if (_stage != null) _stageBase += _stage.Time;
+        MonkeyStatics.Reset();
+        _resources = new ResourceRegistry(new ArtSizes(ArtSizes.Default));
+        _stage = new Stage(new ManualClock(), _resources, new SilentAudioOutput()) { CatchCallbackErrors = true };
+        _store = new FilePreferences(_folder);
+        GameBoot.Install(_stage, _store, seed: unchecked(_options.Seed * 7919 + _boots++));
+        GameBoot.OpenFirstScreen(_stage);
+        _controls = new Controls(_stage);
+        var visits = _census?.Visits;
+        _census = new ScreenCensus(_stage, Overlays);
+        _census.Discover();
+        if (visits != null) foreach (var p in visits) _census.Visits[p.Key] = p.Value;
+        _lastLive = _stage.Time;
+        Check();
+    }
+
+    /// <summary>Closes as the window does (the store saved unless its writes are held), checks the saved store, starts again on it.</summary>
+    private void Restart(string why)
+    {
+        Note("restart: " + why);
+        _report.Restarts++;
+        Close();
+        CheckStore("after " + why);
+        Boot();
+    }
+
+    private void Close()
+    {
+        if (GameBoot.SavesAtClose) _store.Save();
+        Check();
+        foreach (var p in _census.Visits) _report.ScreenVisits[p.Key] = p.Value;
+    }
+
+    private void CheckStore(string when)
+    {
+        _report.StoreSaves++;
+        foreach (var problem in StoreAudit.Check(_folder)) Fail("store", when + ": " + problem);
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,64 @@
+using Matgo.Engine;
+using Matgo.Engine.Scene;
+using Matgo.Game.Scenes;
+
+namespace Matgo.Monkey;
+
+/// <summary>
+/// Counts the visits of every screen: a visit is a screen object (a child of the stage's root, or a named overlay
+/// deeper down) going from hidden to shown. Also gives a fingerprint of what is shown, to tell progress from a stall.
+/// </summary>
+internal sealed class ScreenCensus
+{
+    private readonly Stage _stage;
+    private readonly string[] _overlays;
+    private readonly Dictionary<string, bool> _shown = new();
+    private readonly List<SceneObject> _tracked = new();
+    private readonly HashSet<SceneObject> _popups = new();
+
+    public ScreenCensus(Stage stage, IEnumerable<string> overlays)
+    {
+        _stage = stage;
+        _overlays = overlays.ToArray();
+    }
+
+    public SortedDictionary<string, int> Visits { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>How many times a screen was shown or hidden so far.</summary>
+    public long Changes { get; private set; }
+
+    public void Observe()
+    {
+        _tracked.Clear();
+        var root = _stage.Root;
+        for (int i = 0; i < root.ChildCount; i++) _tracked.Add(root.GetChild(i));
+        foreach (var name in _overlays)
+            if (_stage.Find(name) is { } o && o.Parent != root) _tracked.Add(o);
+        _popups.RemoveWhere(static p => p.IsDestroyed);
+        _tracked.AddRange(_popups);
+        foreach (var o in _tracked)
+        {
+            bool shown = o.ActiveInHierarchy && !o.IsDestroyed;
+            _shown.TryGetValue(o.Name, out bool was);
+            if (shown == was) continue;
+            _shown[o.Name] = shown;
+            Changes++;
+            if (shown) Visits[o.Name] = Visits.GetValueOrDefault(o.Name) + 1;
+        }
+    }
+
+    /// <summary>
+    /// Finds the popups now in the scene: the objects holding a full-screen blocker (built hidden ones too). Popups
+    /// made later from prefabs are found by the next call.
+    /// </summary>
+    public void Discover() => Discover(_stage.Root);
+
+    private void Discover(SceneObject o)
+    {
+        if (o.IsDestroyed) return;
+        if (o.Image?.SpritePath == ResourcePaths.Blocker && o.Parent is { IsRoot: false } holder) _popups.Add(holder);
+        for (int i = 0; i < o.ChildCount; i++) Discover(o.GetChild(i));
+    }
+
+    public IEnumerable<string> ShownNow => _shown.Where(p => p.Value).Select(p => p.Key).Order(StringComparer.Ordinal);
+}
