@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Matgo.Monkey;
 
-/// <summary>The tool's options: --inputs N --seed S [--seeds K] [--stuck SECONDS] [--restart-every N] [--data-dir DIR] [--trace-from I] [--stop].</summary>
+/// <summary>The tool's options: --inputs N --seed S [--seeds K] [--stuck SECONDS] [--restart-every N] [--data-dir DIR] [--trace-from I] [--chapter C] [--log FILE] [--stop].</summary>
 public static class MonkeyCommandLine
 {
     public const string Usage =
-        "usage: Matgo.Monkey [--inputs N] [--seed S] [--seeds K] [--stuck SECONDS] [--restart-every N] [--data-dir DIR] [--trace-from I] [--stop]";
+        "usage: Matgo.Monkey [--inputs N] [--seed S] [--seeds K] [--stuck SECONDS] [--restart-every N] [--data-dir DIR] [--trace-from I] [--chapter C] [--log FILE] [--stop]";
 
     public static (MonkeyOptions Options, int Seeds)? Parse(string[] args, TextWriter error)
     {
@@ -27,6 +27,8 @@ public static class MonkeyCommandLine
                 case "--restart-every" when Int(out n) && n >= 0: options = options with { RestartEvery = n }; break;
                 case "--trace-from" when Int(out n): options = options with { TraceFrom = n }; break;
                 case "--data-dir" when Value() is { } dir: options = options with { DataFolder = dir }; break;
+                case "--log" when Value() is { } file: options = options with { LogFile = file }; break;
+                case "--chapter" when Int(out n) && n >= 0: options = options with { Chapter = n }; break;
                 case "--stop": options = options with { StopAtFailure = true }; break;
                 default:
                     error.WriteLine($"bad argument '{arg}'");

@@ -24,6 +24,12 @@ public sealed record MonkeyOptions
     /// <summary>Writes every input from this index on (reproducing a failure); -1 none.</summary>
     public int TraceFrom { get; init; } = -1;
 
+    /// <summary>Starts from a store in the middle of this chapter's matches instead of a first run (see <see cref="StoryStart"/>).</summary>
+    public int? Chapter { get; init; }
+
+    /// <summary>Writes the game's log there as well (appending).</summary>
+    public string? LogFile { get; init; }
+
     /// <summary>Stops at the first failure.</summary>
     public bool StopAtFailure { get; init; }
 }

@@ -17,8 +17,14 @@ public sealed class MonkeyReport
     public string LongestWithoutControlWhere { get; set; } = "";
     public SortedDictionary<string, int> ScreenVisits { get; } = new(StringComparer.Ordinal);
     public SortedDictionary<string, int> StateVisits { get; } = new(StringComparer.Ordinal);
+    /// <summary>The controls pressed most, with their counts.</summary>
+    public Dictionary<string, int> Pressed { get; } = new(StringComparer.Ordinal);
+    public SortedDictionary<string, int> InputsByState { get; } = new(StringComparer.Ordinal);
     public SortedDictionary<string, int> AllowedErrors { get; } = new(StringComparer.Ordinal);
     public List<MonkeyFailure> Failures { get; } = new();
+
+    /// <summary>The game's screens this run never showed.</summary>
+    public IEnumerable<string> NeverShown => MonkeyRun.Screens.Where(s => !ScreenVisits.ContainsKey(s));
 
     public double InputsPerSecond => WallSeconds > 0 ? Inputs / WallSeconds : 0;
 
@@ -29,7 +35,10 @@ public sealed class MonkeyReport
         b.AppendLine($"  hands settled {HandsSettled}, restarts {Restarts} (of them quits from the game {Quits}), store reloads checked {StoreSaves}");
         b.AppendLine($"  longest time with no landing control and no screen or turn change: {LongestWithoutControl:0.0} s ({LongestWithoutControlWhere})");
         b.AppendLine("  screens shown: " + string.Join(", ", ScreenVisits.Select(p => $"{p.Key} {p.Value}")));
+        b.AppendLine("  screens never shown: " + (NeverShown.Any() ? string.Join(", ", NeverShown) : "none"));
         b.AppendLine("  states entered: " + string.Join(", ", StateVisits.Select(p => $"{p.Key} {p.Value}")));
+        b.AppendLine("  pressed most: " + string.Join(", ", Pressed.Take(25).Select(p => $"{p.Key} {p.Value}")));
+        b.AppendLine("  inputs by state: " + string.Join(", ", InputsByState.Select(p => $"{p.Key} {p.Value}")));
         if (AllowedErrors.Count > 0) b.AppendLine("  allowed error lines: " + string.Join(", ", AllowedErrors.Select(p => $"{p.Key} {p.Value}")));
         b.AppendLine($"  failures: {Failures.Count}");
         foreach (var f in Failures.Take(10)) b.AppendLine("  " + f);

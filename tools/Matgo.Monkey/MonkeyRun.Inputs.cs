@@ -2,6 +2,7 @@ using System.Numerics;
 using Matgo.Engine.Input;
 using Matgo.Engine.Scene;
 using Matgo.Game.Common;
+using Matgo.Game.Scenes;
 
 namespace Matgo.Monkey;
 
@@ -43,6 +44,8 @@ public sealed partial class MonkeyRun
 
     private void Act()
     {
+        var state = GlobalData.Instance.gameState.ToString();
+        _report.InputsByState[state] = _report.InputsByState.GetValueOrDefault(state) + 1;
         _controls.Collect();
         var control = _controls.Pick(_rng, Weight, 6);
         Progress(control != null || _controls.AnyLands());
@@ -97,8 +100,19 @@ public sealed partial class MonkeyRun
     private Vector2 Anywhere() =>
         new((float)(_rng.NextDouble() * _stage.CanvasSize.X), (float)(_rng.NextDouble() * _stage.CanvasSize.Y));
 
-    /// <summary>Controls pressed often weigh less, so a screen's rarer buttons (and the screens behind them) get their turn.</summary>
-    private double Weight(SceneObject o) => 1 / Math.Sqrt(1 + _pressed.GetValueOrDefault(o.Name));
+    /// <summary>
+    /// Controls pressed often weigh less, so a screen's rarer buttons (and the screens behind them) get their turn;
+    /// the user's own hand cards weigh more, so hands get played through to their settlements rather than only opened.
+    /// </summary>
+    private double Weight(SceneObject o)
+    {
+        double w = 1 / Math.Sqrt(1 + _pressed.GetValueOrDefault(o.Name));
+        return o.Name.StartsWith(UserHandCard, StringComparison.Ordinal) ? w * HandCardWeight : w;
+    }
+
+    private static readonly string UserHandCard = SceneNames.HandCard(0, 0)[..^1];
+
+    private const double HandCardWeight = 8;
 
     private void Count(SceneObject o) => _pressed[o.Name] = _pressed.GetValueOrDefault(o.Name) + 1;
 

@@ -10,6 +10,12 @@ using Matgo.Engine.Scene;
 using Matgo.Engine.Timing;
 using Matgo.Game.Common;
 using Matgo.Game.Common.Flow;
+using Matgo.Game.Common.Shop;
+using Matgo.Game.Menu;
+using Matgo.Game.Scenes;
+using Matgo.Game.Scenes.Ads;
+using Matgo.Game.Scenes.Options;
+using Matgo.Game.Scenes.Shop;
 
 namespace Matgo.Monkey;
 
@@ -65,6 +71,16 @@ public sealed partial class MonkeyRun
     public static readonly string[] Overlays =
     [
         FlowNames.TalkScene, FlowNames.VsScene, FlowNames.HowToPlay, FlowNames.ResultScreen, FlowNames.GalleryScreen,
+        AdsNames.BreakCard, AdsNames.RewardCard, MenuResurrectionManager.ObjectName,
+    ];
+
+    /// <summary>Every screen of the game: a run long enough must show each of them.</summary>
+    public static readonly string[] Screens =
+    [
+        FlowNames.InfoScreen, FlowNames.LogoScreen, FlowNames.TitleScreen, FlowNames.MenuScreen, FlowNames.GalleryScreen,
+        FlowNames.TalkScene, FlowNames.VsScene, FlowNames.HowToPlay, SceneNames.GameScreen, FlowNames.ResultScreen,
+        ShopNames.Screen, OptionNames.Screen, MenuResurrectionManager.ObjectName, ItemBuyCompleteManager.ObjectName,
+        AdsNames.BreakCard, AdsNames.RewardCard,
     ];
 
     public MonkeyReport Run()
@@ -81,8 +97,14 @@ public sealed partial class MonkeyRun
                 _report.StateVisits[state] = _report.StateVisits.GetValueOrDefault(state) + 1;
             }
         });
+        if (_options.LogFile != null) Log.OpenFile(_options.LogFile);
         try
         {
+            if (_options.Chapter is { } chapter)
+            {
+                MonkeyStatics.Reset();
+                StoryStart.Write(_folder, chapter);
+            }
             Boot();
             for (_input = 0; _input < _options.Inputs; _input++)
             {
@@ -103,6 +125,7 @@ public sealed partial class MonkeyRun
                 if (_input % 200 == 0) _census.Discover();
             }
             _report.Inputs = _input;
+            foreach (var p in _pressed.OrderByDescending(p => p.Value).Take(40)) _report.Pressed[p.Key] = p.Value;
             Pass(2);
             Close();
             CheckStore("after the run");
@@ -112,6 +135,7 @@ public sealed partial class MonkeyRun
             _report.WallSeconds = wall.Elapsed.TotalSeconds;
             _report.StageSeconds = _stageBase + (_stage?.Time ?? 0);
             MonkeyStatics.Reset();
+            if (_options.LogFile != null) Log.CloseFile();
             if (_ownsFolder) TryDelete(_folder);
         }
         return _report;

@@ -13,14 +13,17 @@ internal sealed class ScreenCensus
     private readonly Stage _stage;
     private readonly string[] _overlays;
     private readonly Dictionary<string, bool> _shown = new();
-    private readonly List<SceneObject> _tracked = new();
-    private readonly HashSet<SceneObject> _popups = new();
+    private readonly List<(SceneObject Object, string Label)> _tracked = new();
+    private readonly Dictionary<SceneObject, string> _popups = new();
 
     public ScreenCensus(Stage stage, IEnumerable<string> overlays)
     {
         _stage = stage;
         _overlays = overlays.ToArray();
     }
+
+    /// <summary>Objects on the root that are no screens (the flow, the sound, the outward services).</summary>
+    private static readonly HashSet<string> Helpers = ["MainGameManager", "SoundManager", "ServiceHooks"];
 
     public SortedDictionary<string, int> Visits { get; } = new(StringComparer.Ordinal);
 
@@ -31,19 +34,20 @@ internal sealed class ScreenCensus
     {
         _tracked.Clear();
         var root = _stage.Root;
-        for (int i = 0; i < root.ChildCount; i++) _tracked.Add(root.GetChild(i));
+        for (int i = 0; i < root.ChildCount; i++)
+            if (!Helpers.Contains(root.GetChild(i).Name)) _tracked.Add((root.GetChild(i), root.GetChild(i).Name));
         foreach (var name in _overlays)
-            if (_stage.Find(name) is { } o && o.Parent != root) _tracked.Add(o);
-        _popups.RemoveWhere(static p => p.IsDestroyed);
-        _tracked.AddRange(_popups);
-        foreach (var o in _tracked)
+            if (_stage.Find(name) is { } o && o.Parent != root) _tracked.Add((o, name));
+        foreach (var p in _popups)
+            if (!p.Key.IsDestroyed) _tracked.Add((p.Key, p.Value));
+        foreach (var (o, label) in _tracked)
         {
             bool shown = o.ActiveInHierarchy && !o.IsDestroyed;
-            _shown.TryGetValue(o.Name, out bool was);
+            _shown.TryGetValue(label, out bool was);
             if (shown == was) continue;
-            _shown[o.Name] = shown;
+            _shown[label] = shown;
             Changes++;
-            if (shown) Visits[o.Name] = Visits.GetValueOrDefault(o.Name) + 1;
+            if (shown) Visits[label] = Visits.GetValueOrDefault(label) + 1;
         }
     }
 
@@ -56,7 +60,9 @@ internal sealed class ScreenCensus
     private void Discover(SceneObject o)
     {
         if (o.IsDestroyed) return;
-        if (o.Image?.SpritePath == ResourcePaths.Blocker && o.Parent is { IsRoot: false } holder) _popups.Add(holder);
+        if (o.Image?.SpritePath == ResourcePaths.Blocker && o.Parent is { IsRoot: false } holder && !_popups.ContainsKey(holder)
+            && holder.Parent is { } above && !above.IsRoot && !_overlays.Contains(holder.Name))
+            _popups[holder] = above.Name + "/" + holder.Name;
         for (int i = 0; i < o.ChildCount; i++) Discover(o.GetChild(i));
     }
 
