@@ -30,6 +30,9 @@ public sealed record MonkeyOptions
     /// <summary>Writes the game's log there as well (appending).</summary>
     public string? LogFile { get; init; }
 
+    /// <summary>Runs on every new stage once the game is built on it (a test's fixture).</summary>
+    public Action<Matgo.Engine.Stage>? AfterBoot { get; init; }
+
     /// <summary>Stops at the first failure.</summary>
     public bool StopAtFailure { get; init; }
 }

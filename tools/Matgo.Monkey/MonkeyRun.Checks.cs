@@ -28,6 +28,7 @@ public sealed partial class MonkeyRun
         }
         foreach (var line in fresh)
         {
+            if (line.StartsWith("resource not found", StringComparison.Ordinal)) continue; // reported below, as missing art
             var allowed = AllowedErrors.FirstOrDefault(a => line.Contains(a.Contains, StringComparison.Ordinal));
             if (allowed.Contains != null) _report.AllowedErrors[allowed.Contains] = _report.AllowedErrors.GetValueOrDefault(allowed.Contains) + 1;
             else Fail(line.StartsWith("callback failed", StringComparison.Ordinal) ? "exception" : "error line", line);

@@ -152,6 +152,7 @@ public sealed partial class MonkeyRun
         _store = new FilePreferences(_folder);
         GameBoot.Install(_stage, _store, seed: unchecked(_options.Seed * 7919 + _boots++));
         GameBoot.OpenFirstScreen(_stage);
+        _options.AfterBoot?.Invoke(_stage);
         _controls = new Controls(_stage);
         var visits = _census?.Visits;
         _census = new ScreenCensus(_stage, Overlays);
