@@ -8,10 +8,14 @@ namespace Matgo.Monkey;
 
 public sealed partial class MonkeyRun
 {
-    /// <summary>Stage time before the next input: mostly a player's quick taps, sometimes a pause, now and then a long look away.</summary>
+    /// <summary>
+    /// Stage time before the next input: now and then none (two inputs in one frame), mostly a player's quick
+    /// taps, sometimes a pause, now and then a long look away.
+    /// </summary>
     private double Wait()
     {
         double r = _rng.NextDouble();
+        if (r < 0.08) return 0;
         if (r < 0.70) return 0.05 + _rng.NextDouble() * 0.55;
         if (r < 0.96) return 0.6 + _rng.NextDouble() * 2.4;
         return 3 + _rng.NextDouble() * 12;

@@ -118,11 +118,14 @@ public sealed partial class MonkeyRun
                 }
                 if (_options.RestartEvery > 0 && _input > 0 && _rng.Next(_options.RestartEvery) == 0)
                 {
-                    Restart("the window closed");
+                    // Half the time the process dies instead: nothing is saved at the end, the store is as its last save left it.
+                    if (_rng.Next(2) == 0) Restart("the window closed");
+                    else Restart("the process was killed", save: false);
                     continue;
                 }
                 Act();
                 if (_input % 200 == 0) _census.Discover();
+                if (_input % LiveStoreEvery == 0) CheckLiveStore();
             }
             _report.Inputs = _input;
             foreach (var p in _pressed.OrderByDescending(p => p.Value).Take(40)) _report.Pressed[p.Key] = p.Value;
@@ -163,18 +166,18 @@ public sealed partial class MonkeyRun
     }
 
     /// <summary>Closes as the window does (the store saved unless its writes are held), checks the saved store, starts again on it.</summary>
-    private void Restart(string why)
+    private void Restart(string why, bool save = true)
     {
         Note("restart: " + why);
         _report.Restarts++;
-        Close();
+        Close(save);
         CheckStore("after " + why);
         Boot();
     }
 
-    private void Close()
+    private void Close(bool save = true)
     {
-        if (GameBoot.SavesAtClose) _store.Save();
+        if (save && GameBoot.SavesAtClose) _store.Save();
         Check();
         foreach (var p in _census.Visits) _report.ScreenVisits[p.Key] = p.Value;
     }
@@ -183,6 +186,14 @@ public sealed partial class MonkeyRun
     {
         _report.StoreSaves++;
         foreach (var problem in StoreAudit.Check(_folder)) Fail("store", when + ": " + problem);
+    }
+
+    /// <summary>How often (in inputs) the store is checked as the game holds it, between its saves.</summary>
+    public const int LiveStoreEvery = 50;
+
+    private void CheckLiveStore()
+    {
+        foreach (var problem in StoreAudit.Check(_store)) Fail("store", "while playing: " + problem);
     }
 
     private static void TryDelete(string folder)

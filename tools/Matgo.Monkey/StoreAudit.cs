@@ -16,12 +16,18 @@ public static partial class StoreAudit
 
     public static List<string> Check(string folder)
     {
-        var problems = new List<string>();
         var store = new FilePreferences(folder);
-        if (store.Keys.Count == 0) problems.Add("the store reloads empty from " + store.FilePath);
+        if (store.Keys.Count == 0) return ["the store reloads empty from " + store.FilePath];
+        return Check(store);
+    }
+
+    /// <summary>The same checks on a store as it is now (the game's own, between its saves).</summary>
+    public static List<string> Check(IPreferences store)
+    {
+        var problems = new List<string>();
         var data = new DataManager(store);
         var accounts = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var key in store.Keys.Order(StringComparer.Ordinal))
+        foreach (var key in store.Keys.Order(StringComparer.Ordinal).ToArray())
         {
             if (MoneyKey().Match(key) is { Success: true } m)
             {
