@@ -1,3 +1,4 @@
+using Matgo.Engine.Scene;
 using Matgo.Game.Common;
 
 namespace Matgo.Monkey;
@@ -7,6 +8,9 @@ public sealed partial class MonkeyRun
     public const int MaxFailures = 50;
 
     private int _errorsSeen;
+
+    // The last input fed: what a frame finds was caused by it (or by the inputs before it), not by the one to come.
+    private int _acted = -1;
     private int _missingSeen;
 
     /// <summary>
@@ -69,9 +73,37 @@ public sealed partial class MonkeyRun
         }
     }
 
+    /// <summary>
+    /// A control that takes a press while a blocker is shown must be drawn over it: inside the blocker's popup or
+    /// in a screen or popup of its own above it. One of the same screen outside the popup is a way around the popup.
+    /// </summary>
+    private void CheckOverBlockers(SceneObject control)
+    {
+        _census.Blockers.RemoveWhere(static b => b.IsDestroyed);
+        foreach (var blocker in _census.Blockers)
+        {
+            if (!blocker.ActiveInHierarchy || blocker.Image is not { Enabled: true, RaycastTarget: true }) continue;
+            var popup = blocker.Parent!;
+            if (popup.Contains(control)) continue;
+            var screen = TopScreen(popup);
+            if (TopScreen(control) != screen) continue;
+            if (_census.InShownPopup(control)) continue;
+            string key = popup.Path + " | " + control.Path;
+            if (_aroundPopups.Add(key)) Fail("around a popup", $"'{control.Path}' takes a press while '{popup.Path}' is shown over its screen");
+        }
+    }
+
+    private readonly HashSet<string> _aroundPopups = new(StringComparer.Ordinal);
+
+    private static SceneObject TopScreen(SceneObject o)
+    {
+        while (o.Parent is { IsRoot: false } p) o = p;
+        return o;
+    }
+
     private void Fail(string kind, string message)
     {
         if (_report.Failures.Count >= MaxFailures) return;
-        _report.Failures.Add(new MonkeyFailure(kind, _options.Seed, _input, _stage?.Time ?? 0, message, _trail.ToArray()));
+        _report.Failures.Add(new MonkeyFailure(kind, _options.Seed, _acted, _stage?.Time ?? 0, message, _trail.ToArray()));
     }
 }

@@ -31,28 +31,34 @@ public sealed partial class MonkeyRun
             double dt = Frame;
             if (!_stage.IsAnimating && _stage.NextEventIn is var next && next != 0)
                 dt = Math.Max(Frame, Math.Min(left, next ?? left));
-            dt = Math.Min(dt, left);
-            try
-            {
-                _stage.Step((float)dt);
-            }
-            catch (Exception e)
-            {
-                Fail("exception", "a frame threw: " + e);
-            }
-            _census.Observe();
-            Check();
+            Step(Math.Min(dt, left));
             if (GameBoot.QuitRequested) return;
         }
     }
 
+    private void Step(double dt)
+    {
+        try
+        {
+            _stage.Step((float)dt);
+        }
+        catch (Exception e)
+        {
+            Fail("exception", "a frame threw: " + e);
+        }
+        _census.Observe();
+        Check();
+    }
+
     private void Act()
     {
+        _acted = _input;
         var state = GlobalData.Instance.gameState.ToString();
         _report.InputsByState[state] = _report.InputsByState.GetValueOrDefault(state) + 1;
         _controls.Collect();
         var control = _controls.Pick(_rng, Weight, 6);
         Progress(control != null || _controls.AnyLands());
+        if (control != null) CheckOverBlockers(control);
         var input = _stage.Input;
         double r = _rng.NextDouble();
         if (control != null && r < 0.55)
@@ -67,6 +73,27 @@ public sealed partial class MonkeyRun
             Note("double click " + control.Path);
             Press(control.Transform.WorldCenter);
             Press(control.Transform.WorldCenter);
+        }
+        else if (control != null && r < 0.645)
+        {
+            // Two different controls in one frame (a key's button and a click's, two fingers): each acts on its own, or one closes the other's way.
+            var other = _controls.Pick(_rng, Weight, 6);
+            if (other == null || other == control) other = control;
+            Count(control);
+            Note("two clicks in one frame: " + control.Path + " and " + other.Path);
+            Press(control.Transform.WorldCenter);
+            Press(other.Transform.WorldCenter);
+        }
+        else if (control != null && r < 0.67)
+        {
+            // A press held over several frames (what opens or closes meanwhile is under the finger), released where it began.
+            var at = control.Transform.WorldCenter;
+            Count(control);
+            int frames = 2 + _rng.Next(40);
+            Note($"hold on {control.Path} for {frames} frames");
+            input.PointerDown(at);
+            for (int i = 0; i < frames; i++) Step(Frame);
+            input.PointerUp(at);
         }
         else if (r < 0.70)
         {

@@ -108,8 +108,8 @@ public sealed partial class MonkeyRun
             Boot();
             for (_input = 0; _input < _options.Inputs; _input++)
             {
-                if (_options.StopAtFailure && _report.Failures.Count > 0) break;
                 Pass(Wait());
+                if (_options.StopAtFailure && _report.Failures.Count > 0) break;
                 if (GameBoot.QuitRequested)
                 {
                     _report.Quits++;

@@ -57,13 +57,25 @@ internal sealed class ScreenCensus
     /// </summary>
     public void Discover() => Discover(_stage.Root);
 
+    /// <summary>The full-screen blockers found so far (each under a popup or a screen of its own).</summary>
+    public HashSet<SceneObject> Blockers { get; } = new();
+
     private void Discover(SceneObject o)
     {
         if (o.IsDestroyed) return;
+        if (o.Image?.SpritePath == ResourcePaths.Blocker) Blockers.Add(o);
         if (o.Image?.SpritePath == ResourcePaths.Blocker && o.Parent is { IsRoot: false } holder && !_popups.ContainsKey(holder)
             && holder.Parent is { } above && !above.IsRoot && !_overlays.Contains(holder.Name))
             _popups[holder] = above.Name + "/" + holder.Name;
         for (int i = 0; i < o.ChildCount; i++) Discover(o.GetChild(i));
+    }
+
+    /// <summary>Whether <paramref name="o"/> lies in a popup that is shown now.</summary>
+    public bool InShownPopup(SceneObject o)
+    {
+        foreach (var p in _popups.Keys)
+            if (!p.IsDestroyed && p.ActiveInHierarchy && p.Contains(o)) return true;
+        return false;
     }
 
     public IEnumerable<string> ShownNow => _shown.Where(p => p.Value).Select(p => p.Key).Order(StringComparer.Ordinal);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Matgo.Engine;
 using Matgo.Engine.Logging;
+using Matgo.Game.Common.Flow;
 using Matgo.Game.Scenes;
 using Matgo.Game.Tests.TestSupport;
 using Matgo.Monkey;
@@ -14,6 +15,16 @@ public class MonkeyChecksTests : GameTest
 
     private static MonkeyReport RunWith(Action<Stage> plant, double stuckSeconds = 30) =>
         new MonkeyRun(new MonkeyOptions { Inputs = 600, Seed = 5, StuckSeconds = stuckSeconds, AfterBoot = plant, StopAtFailure = true }).Run();
+
+    // The run stops after the input that found a fault; that input may have found it more than once (two clicks in one frame), never anything else.
+    private static MonkeyFailure First(MonkeyReport report)
+    {
+        Assert.NotEmpty(report.Failures);
+        var first = report.Failures[0];
+        Assert.All(report.Failures, f => Assert.Equal(first.Kind, f.Kind));
+        Assert.All(report.Failures, f => Assert.Equal(first.Input, f.Input));
+        return first;
+    }
 
     // A button over every screen, taking a good share of the presses.
     private static void Button(Stage stage, Action onClick)
@@ -29,7 +40,7 @@ public class MonkeyChecksTests : GameTest
         ExpectError("monkey trap sprung");
         var report = RunWith(stage => Button(stage, () => throw new InvalidOperationException("monkey trap sprung")));
 
-        var failure = Assert.Single(report.Failures);
+        var failure = First(report);
         Assert.Equal("exception", failure.Kind);
         Assert.Contains("monkey trap sprung", failure.Message);
         Assert.Contains(failure.LastInputs, i => i.Contains(Trap));
@@ -41,7 +52,7 @@ public class MonkeyChecksTests : GameTest
         ExpectError("monkey trap: an error line");
         var report = RunWith(stage => Button(stage, () => Log.Error("monkey trap: an error line")));
 
-        var failure = Assert.Single(report.Failures);
+        var failure = First(report);
         Assert.Equal("error line", failure.Kind);
         Assert.Equal(5, failure.Seed);
     }
@@ -52,7 +63,7 @@ public class MonkeyChecksTests : GameTest
         ExpectError("Images/UI/NoSuchPicture");
         var report = RunWith(stage => Button(stage, () => SceneKit.Image(stage.Root, "Missing", "Images/UI/NoSuchPicture")));
 
-        var failure = Assert.Single(report.Failures);
+        var failure = First(report);
         Assert.Equal("missing art", failure.Kind);
     }
 
@@ -66,9 +77,28 @@ public class MonkeyChecksTests : GameTest
             SceneKit.Fill(stage.Root, "Backdrop");
         }, stuckSeconds: 20);
 
-        var failure = Assert.Single(report.Failures);
+        var failure = First(report);
         Assert.Equal("stuck", failure.Kind);
         Assert.True(report.LongestWithoutControl > 20, report.Describe());
+    }
+
+    [Fact]
+    public void A_control_of_a_screen_over_its_own_shown_popup_is_a_way_around_the_popup()
+    {
+        // A popup over the menu, and then a menu button drawn over that popup's blocker.
+        var report = RunWith(stage =>
+        {
+            var menu = stage.Find(FlowNames.MenuScreen)!;
+            var popup = SceneKit.Fill(menu, "TrapPopup");
+            SceneKit.Blocker(popup);
+            SceneKit.Frame(popup, "TrapFrame", new Vector2(800, 500));
+            SceneKit.Button(menu, "Button_AroundTrap", () => { }, ResourcePaths.ButtonPrimary, position: new Vector2(0, -900), size: new Vector2(500, 200));
+        });
+
+        var failure = First(report);
+        Assert.Equal("around a popup", failure.Kind);
+        Assert.Contains("Button_AroundTrap", failure.Message);
+        Assert.Contains("TrapPopup", failure.Message);
     }
 
     [Fact]
