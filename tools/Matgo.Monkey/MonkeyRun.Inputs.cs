@@ -105,6 +105,13 @@ public sealed partial class MonkeyRun
             for (int i = 1; i <= moves; i++) input.PointerMove(Vector2.Lerp(from, to, i / (float)moves));
             input.PointerUp(to);
         }
+        else if (r < 0.74)
+        {
+            // The pointer moved over a control or anywhere without a press (a hover).
+            var to = control != null && _rng.Next(2) == 0 ? control.Transform.WorldCenter : Anywhere();
+            Note($"hover ({to.X:0}, {to.Y:0})" + (control != null ? " near " + control.Name : ""));
+            input.PointerMove(to);
+        }
         else if (r < 0.80)
         {
             var at = Anywhere();

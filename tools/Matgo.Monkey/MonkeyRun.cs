@@ -34,7 +34,8 @@ public sealed partial class MonkeyRun
     private static readonly Key[] Keys =
     [
         Key.Enter, Key.Enter, Key.Escape, Key.Escape, Key.Space, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down,
-        Key.F11, Key.Backspace, Key.Tab, Key.Home, Key.End, Key.PageUp, Key.PageDown, Key.D1, Key.D2, Key.D9,
+        Key.F11, Key.Backspace, Key.Tab, Key.Home, Key.End, Key.PageUp, Key.PageDown,
+        Key.D0, Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9,
         Key.A, Key.G, Key.H, Key.M, Key.N, Key.O, Key.Q, Key.S, Key.Y, Key.Z,
     ];
 
@@ -124,7 +125,7 @@ public sealed partial class MonkeyRun
                     continue;
                 }
                 Act();
-                if (_input % 200 == 0) _census.Discover();
+                if (_input % 200 == 0) Recount();
                 if (_input % LiveStoreEvery == 0) CheckLiveStore();
             }
             _report.Inputs = _input;
@@ -160,6 +161,7 @@ public sealed partial class MonkeyRun
         var visits = _census?.Visits;
         _census = new ScreenCensus(_stage, Overlays);
         _census.Discover();
+        _objectsAtBoot = _census.Objects;
         if (visits != null) foreach (var p in visits) _census.Visits[p.Key] = p.Value;
         _lastLive = _stage.Time;
         Check();
@@ -187,6 +189,26 @@ public sealed partial class MonkeyRun
         _report.StoreSaves++;
         foreach (var problem in StoreAudit.Check(_folder)) Fail("store", when + ": " + problem);
     }
+
+    private int _objectsAtBoot;
+
+    /// <summary>The scene may grow by popups and cards made on the way, but not without end: past this many times its size after start-up it leaks.</summary>
+    public const double MaxGrowth = 2.0;
+
+    private void Recount()
+    {
+        _census.Discover();
+        int now = _census.Objects;
+        if (now > _report.PeakObjects) _report.PeakObjects = now;
+        _report.ObjectsAtBoot = _objectsAtBoot;
+        if (now > _objectsAtBoot * MaxGrowth && !_leakReported)
+        {
+            _leakReported = true;
+            Fail("leak", $"{now} objects in the scene, {_objectsAtBoot} after start-up");
+        }
+    }
+
+    private bool _leakReported;
 
     /// <summary>How often (in inputs) the store is checked as the game holds it, between its saves.</summary>
     public const int LiveStoreEvery = 50;

@@ -55,7 +55,14 @@ internal sealed class ScreenCensus
     /// Finds the popups now in the scene: the objects holding a full-screen blocker (built hidden ones too). Popups
     /// made later from prefabs are found by the next call.
     /// </summary>
-    public void Discover() => Discover(_stage.Root);
+    public void Discover()
+    {
+        Objects = 0;
+        Discover(_stage.Root);
+    }
+
+    /// <summary>Objects in the scene at the last <see cref="Discover"/>.</summary>
+    public int Objects { get; private set; }
 
     /// <summary>The full-screen blockers found so far (each under a popup or a screen of its own).</summary>
     public HashSet<SceneObject> Blockers { get; } = new();
@@ -63,6 +70,7 @@ internal sealed class ScreenCensus
     private void Discover(SceneObject o)
     {
         if (o.IsDestroyed) return;
+        Objects++;
         if (o.Image?.SpritePath == ResourcePaths.Blocker) Blockers.Add(o);
         if (o.Image?.SpritePath == ResourcePaths.Blocker && o.Parent is { IsRoot: false } holder && !_popups.ContainsKey(holder)
             && holder.Parent is { } above && !above.IsRoot && !_overlays.Contains(holder.Name))
