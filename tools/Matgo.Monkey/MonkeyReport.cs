@@ -13,6 +13,7 @@ public sealed class MonkeyReport
     public int Restarts { get; set; }
     public int Quits { get; set; }
     public int StoreSaves { get; set; }
+    public int ClockJumps { get; set; }
     public int ObjectsAtBoot { get; set; }
     public int PeakObjects { get; set; }
     public double LongestWithoutControl { get; set; }
@@ -34,7 +35,7 @@ public sealed class MonkeyReport
     {
         var b = new StringBuilder();
         b.AppendLine($"seed {Seed}: {Inputs} inputs in {WallSeconds:0.0} s ({InputsPerSecond:0} inputs/s), {StageSeconds / 60:0.0} min of stage time");
-        b.AppendLine($"  hands settled {HandsSettled}, restarts {Restarts} (of them quits from the game {Quits}), store reloads checked {StoreSaves}");
+        b.AppendLine($"  hands settled {HandsSettled}, restarts {Restarts} (of them quits from the game {Quits}), store reloads checked {StoreSaves}, clock jumps {ClockJumps}");
         b.AppendLine($"  longest time with no landing control and no screen or turn change: {LongestWithoutControl:0.0} s ({LongestWithoutControlWhere})");
         b.AppendLine($"  scene objects: {ObjectsAtBoot} after start-up, at most {PeakObjects}");
         b.AppendLine("  screens shown: " + string.Join(", ", ScreenVisits.Select(p => $"{p.Key} {p.Value}")));

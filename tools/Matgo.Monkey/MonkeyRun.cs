@@ -4,6 +4,7 @@ using Matgo.Engine;
 using Matgo.Engine.Audio;
 using Matgo.Engine.Input;
 using Matgo.Engine.Logging;
+using Matgo.Engine.Platform;
 using Matgo.Engine.Prefs;
 using Matgo.Engine.Resources;
 using Matgo.Engine.Scene;
@@ -66,7 +67,11 @@ public sealed partial class MonkeyRun
         _ownsFolder = options.DataFolder == null;
         _folder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), "matgo-monkey-" + Environment.ProcessId + "-" + options.Seed + "-" + Guid.NewGuid().ToString("N")[..8]);
         Directory.CreateDirectory(_folder);
+        _clock = new MonkeyClock(new DateTime(2027, 1, 4, 9, 0, 0).AddHours(Math.Abs(options.Seed % 5000) * 7),
+            () => _stageBase + (_stage?.Time ?? 0));
     }
+
+    private readonly MonkeyClock _clock;
 
     /// <summary>Screen objects deeper than the root's children that count as screens of their own.</summary>
     public static readonly string[] Overlays =
@@ -104,6 +109,7 @@ public sealed partial class MonkeyRun
             if (_options.Chapter is { } chapter)
             {
                 MonkeyStatics.Reset();
+                PlatformServices.Clock = _clock;
                 StoryStart.Write(_folder, chapter);
             }
             Boot();
@@ -124,6 +130,7 @@ public sealed partial class MonkeyRun
                     else Restart("the process was killed", save: false);
                     continue;
                 }
+                MaybeJumpClock();
                 Act();
                 if (_input % 200 == 0) Recount();
                 if (_input % LiveStoreEvery == 0) CheckLiveStore();
@@ -151,6 +158,8 @@ public sealed partial class MonkeyRun
     {
         if (_stage != null) _stageBase += _stage.Time;
         MonkeyStatics.Reset();
+        PlatformServices.Clock = _clock;
+        PlatformServices.UrlOpener = new NoBrowser();
         _resources = new ResourceRegistry(new ArtSizes(ArtSizes.Default));
         _stage = new Stage(new ManualClock(), _resources, new SilentAudioOutput()) { CatchCallbackErrors = true };
         _store = new FilePreferences(_folder);
@@ -188,6 +197,18 @@ public sealed partial class MonkeyRun
     {
         _report.StoreSaves++;
         foreach (var problem in StoreAudit.Check(_folder)) Fail("store", when + ": " + problem);
+    }
+
+    /// <summary>One in this many inputs the machine's clock jumps: mostly forward (a sleep), sometimes back (set by hand).</summary>
+    public const int ClockJumpEvery = 1500;
+
+    private void MaybeJumpClock()
+    {
+        if (_rng.Next(ClockJumpEvery) != 0) return;
+        var by = _rng.Next(4) == 0 ? TimeSpan.FromMinutes(-_rng.Next(1, 48 * 60)) : TimeSpan.FromMinutes(_rng.Next(1, 40 * 60));
+        _clock.Jump(by);
+        _report.ClockJumps++;
+        Note($"the clock jumps {by.TotalHours:+0.0;-0.0} h");
     }
 
     private int _objectsAtBoot;
