@@ -14,6 +14,9 @@ public sealed class MonkeyReport
     public int Quits { get; set; }
     public int StoreSaves { get; set; }
     public int ClockJumps { get; set; }
+
+    /// <summary>The starts made from a prepared store to reach screens the run had not shown.</summary>
+    public List<string> Biases { get; } = new();
     public int ObjectsAtBoot { get; set; }
     public int PeakObjects { get; set; }
     public double LongestWithoutControl { get; set; }
@@ -39,6 +42,7 @@ public sealed class MonkeyReport
         b.AppendLine($"  longest time with no landing control and no screen or turn change: {LongestWithoutControl:0.0} s ({LongestWithoutControlWhere})");
         b.AppendLine($"  scene objects: {ObjectsAtBoot} after start-up, at most {PeakObjects}");
         b.AppendLine("  screens shown: " + string.Join(", ", ScreenVisits.Select(p => $"{p.Key} {p.Value}")));
+        if (Biases.Count > 0) b.AppendLine($"  biased starts: {Biases.Count} (" + string.Join("; ", Biases.Take(3)) + (Biases.Count > 3 ? "; ..." : "") + ")");
         b.AppendLine("  screens never shown: " + (NeverShown.Any() ? string.Join(", ", NeverShown) : "none"));
         b.AppendLine("  states entered: " + string.Join(", ", StateVisits.Select(p => $"{p.Key} {p.Value}")));
         b.AppendLine("  pressed most: " + string.Join(", ", Pressed.Take(25).Select(p => $"{p.Key} {p.Value}")));

@@ -123,6 +123,12 @@ public sealed partial class MonkeyRun
                     Restart("the player quit");
                     continue;
                 }
+                foreach (var p in _census.Visits) _report.ScreenVisits[p.Key] = p.Value;
+                if (WantsBias())
+                {
+                    Restart("a start towards screens not shown yet");
+                    continue;
+                }
                 if (_options.RestartEvery > 0 && _input > 0 && _rng.Next(_options.RestartEvery) == 0)
                 {
                     // Half the time the process dies instead: nothing is saved at the end, the store is as its last save left it.
@@ -183,6 +189,7 @@ public sealed partial class MonkeyRun
         _report.Restarts++;
         Close(save);
         CheckStore("after " + why);
+        BiasTowardsUnseen();
         Boot();
     }
 
@@ -210,6 +217,38 @@ public sealed partial class MonkeyRun
         _report.ClockJumps++;
         Note($"the clock jumps {by.TotalHours:+0.0;-0.0} h");
     }
+
+    /// <summary>
+    /// Past a quarter of the run, screens that only a player deep in the story or out of money meets and that have
+    /// not been shown yet get their chance: the next start is from such a store (once each).
+    /// </summary>
+    private void BiasTowardsUnseen()
+    {
+        if (_input < _options.Inputs / 4) return;
+        var unseen = _report.NeverShown.ToHashSet(StringComparer.Ordinal);
+        bool deep = unseen.Contains(AdsNames.BreakCard) || unseen.Contains(AdsNames.RewardCard);
+        bool broke = unseen.Contains(MenuResurrectionManager.ObjectName);
+        if (deep && (!broke || _rng.Next(2) == 0))
+        {
+            // The breaks between hands come once the story is past its second chapter.
+            Note("bias: the next start is in the middle of the story");
+            StoryStart.Write(_folder, 2 + _rng.Next(11));
+        }
+        else if (broke)
+        {
+            Note("bias: the next start is a bankrupt user's");
+            StoryStart.WriteBankrupt(_folder, _rng.Next(13));
+        }
+        else return;
+        _report.Biases.Add(_trail.Last());
+    }
+
+    /// <summary>How often (in inputs, past a quarter of the run) a screen not shown yet makes the game start again from a store that leads to it.</summary>
+    public const int BiasEvery = 2500;
+
+    private bool WantsBias() =>
+        _input >= _options.Inputs / 4 && _input % BiasEvery == 0 && _input > 0 &&
+        _report.NeverShown.Any(s => s is AdsNames.BreakCard or AdsNames.RewardCard or MenuResurrectionManager.ObjectName);
 
     private int _objectsAtBoot;
 

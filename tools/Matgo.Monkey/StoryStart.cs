@@ -12,7 +12,12 @@ namespace Matgo.Monkey;
 /// </summary>
 public static class StoryStart
 {
-    public static void Write(string folder, int chapter)
+    public static void Write(string folder, int chapter) => Write(folder, chapter, bankrupt: false);
+
+    /// <summary>As <see cref="Write(string, int)"/>, but the user has nothing left (the savings are kept): the next match is the rescue screen's.</summary>
+    public static void WriteBankrupt(string folder, int chapter) => Write(folder, chapter, bankrupt: true);
+
+    private static void Write(string folder, int chapter, bool bankrupt)
     {
         int last = ScenarioScripts.VsEnemyNumber.Length - 1;
         chapter = Math.Clamp(chapter, 0, last);
@@ -26,7 +31,7 @@ public static class StoryStart
         store.setData(StoryKeys.Level, level);
         store.setData(StoryKeys.Hero, StoryKeys.StoryHero);
         store.setData(StoryKeys.Opponent, ScenarioScripts.VsEnemyNumber[chapter]);
-        SetAccount(store, TableMoney.UserAccount, purse);
+        SetAccount(store, TableMoney.UserAccount, bankrupt ? 0 : purse);
         SetAccount(store, TalkSceneManager.SaveMoney, purse);
         SetAccount(store, TableMoney.OpponentAccount, 3L * tables.levelMoney[level]);
         store.saveData();

@@ -29,6 +29,17 @@ public class MonkeyRunTests : GameTest
     }
 
     [Fact]
+    public void A_longer_run_shows_every_screen_of_the_game()
+    {
+        // From a first run: the story, the shop, the gallery, the options, hands and settlements, and (by the starts
+        // the monkey biases towards what it has not seen) the breaks between hands, the reward card and the rescue screen.
+        var report = new MonkeyRun(new MonkeyOptions { Inputs = 30_000, Seed = 1302 }).Run();
+
+        Assert.True(report.Failures.Count == 0, report.Describe());
+        Assert.True(!report.NeverShown.Any(), report.Describe());
+    }
+
+    [Fact]
     public void The_same_seed_plays_the_same_run()
     {
         static string Run() => Comparable(new MonkeyRun(new MonkeyOptions { Inputs = 1500, Seed = 9 }).Run());
