@@ -122,9 +122,12 @@ public sealed partial class MonkeyRun
         {
             var key = Keys[_rng.Next(Keys.Length)];
             bool withClick = control != null && _rng.Next(8) == 0;
-            Note("key " + key + (withClick ? " and a click on " + control!.Path : ""));
+            Key? second = _rng.Next(6) == 0 ? Keys[_rng.Next(Keys.Length)] : null;
+            Note("key " + key + (second != null ? " and key " + second : "") + (withClick ? " and a click on " + control!.Path : ""));
             input.KeyDown(key);
+            if (second is { } k2) input.KeyDown(k2);
             input.KeyUp(key);
+            if (second is { } k3) input.KeyUp(k3);
             if (withClick) Press(control!.Transform.WorldCenter);
         }
     }
