@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Matgo.Monkey;
 
-/// <summary>The tool's options: --inputs N --seed S [--seeds K] [--stuck SECONDS] [--restart-every N] [--data-dir DIR] [--trace-from I] [--chapter C] [--log FILE] [--stop].</summary>
+/// <summary>The tool's options: --inputs N --seed S [--seeds K] [--stuck SECONDS] [--restart-every N] [--data-dir DIR] [--trace-from I] [--chapter C] [--log FILE] [--until I] [--stop].</summary>
 public static class MonkeyCommandLine
 {
     public const string Usage =
-        "usage: Matgo.Monkey [--inputs N] [--seed S] [--seeds K] [--stuck SECONDS] [--restart-every N] [--data-dir DIR] [--trace-from I] [--chapter C] [--log FILE] [--stop]";
+        "usage: Matgo.Monkey [--inputs N] [--seed S] [--seeds K] [--stuck SECONDS] [--restart-every N] [--data-dir DIR] [--trace-from I] [--chapter C] [--log FILE] [--until I] [--stop]";
 
     public static (MonkeyOptions Options, int Seeds)? Parse(string[] args, TextWriter error)
     {
@@ -29,6 +29,7 @@ public static class MonkeyCommandLine
                 case "--data-dir" when Value() is { } dir: options = options with { DataFolder = dir }; break;
                 case "--log" when Value() is { } file: options = options with { LogFile = file }; break;
                 case "--chapter" when Int(out n) && n >= 0: options = options with { Chapter = n }; break;
+                case "--until" when Int(out n) && n >= 0: options = options with { Until = n }; break;
                 case "--stop": options = options with { StopAtFailure = true }; break;
                 default:
                     error.WriteLine($"bad argument '{arg}'");

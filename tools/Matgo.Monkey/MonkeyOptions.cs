@@ -33,6 +33,9 @@ public sealed record MonkeyOptions
     /// <summary>Runs on every new stage once the game is built on it (a test's fixture).</summary>
     public Action<Matgo.Engine.Stage>? AfterBoot { get; init; }
 
+    /// <summary>Ends the run after this input (-1: at <see cref="Inputs"/>), the run otherwise the same: to replay up to a failure.</summary>
+    public int Until { get; init; } = -1;
+
     /// <summary>Stops at the first failure.</summary>
     public bool StopAtFailure { get; init; }
 }

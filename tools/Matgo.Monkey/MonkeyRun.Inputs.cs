@@ -36,6 +36,8 @@ public sealed partial class MonkeyRun
         }
     }
 
+    private int _savesBefore;
+
     private void Step(double dt)
     {
         try
@@ -52,6 +54,13 @@ public sealed partial class MonkeyRun
 
     private void Act()
     {
+        if (_acted >= 0)
+        {
+            int saves = _store.Saves - _savesBefore;
+            _report.SavesPerInput[saves] = _report.SavesPerInput.GetValueOrDefault(saves) + 1;
+            if (saves > 1 && Environment.GetEnvironmentVariable("MONKEY_SAVES") == "1") Console.WriteLine($"{saves} saves after: " + _trail.Last());
+        }
+        _savesBefore = _store.Saves;
         _acted = _input;
         var state = GlobalData.Instance.gameState.ToString();
         _report.InputsByState[state] = _report.InputsByState.GetValueOrDefault(state) + 1;

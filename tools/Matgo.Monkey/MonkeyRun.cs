@@ -50,7 +50,7 @@ public sealed partial class MonkeyRun
 
     private Stage _stage = null!;
     private ResourceRegistry _resources = null!;
-    private FilePreferences _store = null!;
+    private CountingPreferences _store = null!;
     private Controls _controls = null!;
     private ScreenCensus _census = null!;
     private MonkeyReport _report = null!;
@@ -117,6 +117,7 @@ public sealed partial class MonkeyRun
             {
                 Pass(Wait());
                 if (_options.StopAtFailure && _report.Failures.Count > 0) break;
+                if (_options.Until >= 0 && _input > _options.Until) break;
                 if (GameBoot.QuitRequested)
                 {
                     _report.Quits++;
@@ -168,7 +169,8 @@ public sealed partial class MonkeyRun
         PlatformServices.UrlOpener = new NoBrowser();
         _resources = new ResourceRegistry(new ArtSizes(ArtSizes.Default));
         _stage = new Stage(new ManualClock(), _resources, new SilentAudioOutput()) { CatchCallbackErrors = true };
-        _store = new FilePreferences(_folder);
+        _store = new CountingPreferences(new FilePreferences(_folder));
+        _savesBefore = 0;
         GameBoot.Install(_stage, _store, seed: unchecked(_options.Seed * 7919 + _boots++));
         GameBoot.OpenFirstScreen(_stage);
         _options.AfterBoot?.Invoke(_stage);
