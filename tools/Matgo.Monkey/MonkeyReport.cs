@@ -17,6 +17,8 @@ public sealed class MonkeyReport
 
     /// <summary>How many inputs were followed by how many saves of the store (before the next input).</summary>
     public SortedDictionary<int, int> SavesPerInput { get; } = new();
+    public int MostSaves { get; set; }
+    public string MostSavesAfter { get; set; } = "";
 
     /// <summary>The starts made from a prepared store to reach screens the run had not shown.</summary>
     public List<string> Biases { get; } = new();
@@ -43,7 +45,8 @@ public sealed class MonkeyReport
         b.AppendLine($"seed {Seed}: {Inputs} inputs in {WallSeconds:0.0} s ({InputsPerSecond:0} inputs/s), {StageSeconds / 60:0.0} min of stage time");
         b.AppendLine($"  hands settled {HandsSettled}, restarts {Restarts} (of them quits from the game {Quits}), store reloads checked {StoreSaves}, clock jumps {ClockJumps}");
         b.AppendLine($"  longest time with no landing control and no screen or turn change: {LongestWithoutControl:0.0} s ({LongestWithoutControlWhere})");
-        b.AppendLine("  saves after an input: " + string.Join(", ", SavesPerInput.Select(p => $"{p.Key}: {p.Value}")));
+        b.AppendLine("  saves after an input: " + string.Join(", ", SavesPerInput.Select(p => $"{p.Key}: {p.Value}")) +
+                     (MostSaves > 1 ? $" (the first input followed by {MostSaves}: {MostSavesAfter})" : ""));
         b.AppendLine($"  scene objects: {ObjectsAtBoot} after start-up, at most {PeakObjects}");
         b.AppendLine("  screens shown: " + string.Join(", ", ScreenVisits.Select(p => $"{p.Key} {p.Value}")));
         if (Biases.Count > 0) b.AppendLine($"  biased starts: {Biases.Count} (" + string.Join("; ", Biases.Take(3)) + (Biases.Count > 3 ? "; ..." : "") + ")");

@@ -58,7 +58,11 @@ public sealed partial class MonkeyRun
         {
             int saves = _store.Saves - _savesBefore;
             _report.SavesPerInput[saves] = _report.SavesPerInput.GetValueOrDefault(saves) + 1;
-            if (saves > 1 && Environment.GetEnvironmentVariable("MONKEY_SAVES") == "1") Console.WriteLine($"{saves} saves after: " + _trail.Last());
+            if (saves > _report.MostSaves)
+            {
+                _report.MostSaves = saves;
+                _report.MostSavesAfter = _trail.Last();
+            }
         }
         _savesBefore = _store.Saves;
         _acted = _input;
