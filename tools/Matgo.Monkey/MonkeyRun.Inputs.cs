@@ -1,4 +1,5 @@
 using System.Numerics;
+using Matgo.Engine;
 using Matgo.Engine.Input;
 using Matgo.Engine.Scene;
 using Matgo.Game.Common;
@@ -25,12 +26,15 @@ public sealed partial class MonkeyRun
     private void Pass(double seconds)
     {
         double end = _stage.Time + seconds;
+        // Mostly a steady 60 frames a second; sometimes a fast screen's frames, sometimes a loaded machine's, stuttering up to the longest step the stage takes.
+        double r = _rng.NextDouble();
+        double frame = r < 0.8 ? Frame : r < 0.9 ? 1.0 / 144 : 1.0 / 60 + _rng.NextDouble() * (Stage.MaxAnimatedStep - 1.0 / 60);
         while (_stage.Time < end - 1e-9)
         {
             double left = end - _stage.Time;
-            double dt = Frame;
+            double dt = frame;
             if (!_stage.IsAnimating && _stage.NextEventIn is var next && next != 0)
-                dt = Math.Max(Frame, Math.Min(left, next ?? left));
+                dt = Math.Max(frame, Math.Min(left, next ?? left));
             Step(Math.Min(dt, left));
             if (GameBoot.QuitRequested) return;
         }
