@@ -1,5 +1,5 @@
 using Matgo.Engine.Logging;
-using Matgo.Engine.Scene;
+using Matgo.Engine;
 
 namespace Matgo.Game.Game.Replay;
 
