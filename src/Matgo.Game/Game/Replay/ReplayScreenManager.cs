@@ -117,9 +117,9 @@ public sealed partial class ReplayScreenManager : Behaviour, IReplayScreens
         if (!replay.Ok)
         {
             _notice.Content = "이 판은 다시 볼 수 없습니다\n(기록이 지금 규칙과 맞지 않습니다)";
-            _notice.Owner.SetActive(true);
+            _notice.Owner.Parent!.SetActive(true);
         }
-        else _notice.Owner.SetActive(false);
+        else _notice.Owner.Parent!.SetActive(false);
         Draw();
         Log.Line("replay: " + (replay.Ok ? Steps + " steps" : "refused") + ", " + ReplayWords.Outcome(hand));
     }
