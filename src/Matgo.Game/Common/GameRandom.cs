@@ -20,6 +20,15 @@ public sealed class GameRandom
 
     public GameRandom Clone() => new(this);
 
+    /// <summary>Puts this generator back at <paramref name="other"/>'s state (in place: every holder of it sees the change).</summary>
+    public void CopyFrom(GameRandom other)
+    {
+        _s0 = other._s0;
+        _s1 = other._s1;
+        _s2 = other._s2;
+        _s3 = other._s3;
+    }
+
     /// <summary>The whole state, four integers (a recorded hand keeps it to draw the same numbers again).</summary>
     public uint[] GetState() => [_s0, _s1, _s2, _s3];
 

@@ -1,3 +1,4 @@
+using Matgo.Game.Game.Bare;
 using Matgo.Game.Game.Replay;
 using Matgo.Game.Tests.TestSupport;
 

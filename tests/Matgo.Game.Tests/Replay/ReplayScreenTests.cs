@@ -129,6 +129,29 @@ public class ReplayScreenTests : GameTest
     }
 
     [Fact]
+    public void A_hand_opened_on_its_own_leads_to_the_list_of_recent_hands_and_escape_closes_it()
+    {
+        var hands = Hands(3);
+        foreach (var h in hands) HandRecords.Add(h);
+        int closed = 0;
+        _m.OpenReplay(hands[1], () => closed++);
+        Step();
+
+        Press(Key.Escape);
+        Assert.False(_m.IsShown);
+        Assert.Equal(1, closed);
+
+        _m.OpenReplay(hands[1], () => closed++);
+        Step();
+        Click(ReplayNames.ToList);
+        Assert.True(_m.ListShown);
+        Assert.Equal(3, _m._rows.Count(r => r.Owner.ActiveInHierarchy));
+        Assert.Contains(ReplayWords.Outcome(hands[2]), _m._rowText[0].Content);
+        Click(ReplayNames.ListClose);
+        Assert.Equal(2, closed);
+    }
+
+    [Fact]
     public void An_empty_list_says_so()
     {
         _m.OpenReplayList();

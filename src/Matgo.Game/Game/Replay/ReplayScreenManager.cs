@@ -72,7 +72,7 @@ public sealed partial class ReplayScreenManager : Behaviour, IReplayScreens
     public void OpenReplayList(Action? onClose = null)
     {
         _onClose = onClose;
-        _page = 0;
+        _cameFromList = false;
         ShowList();
     }
 
@@ -95,6 +95,8 @@ public sealed partial class ReplayScreenManager : Behaviour, IReplayScreens
 
     private void ShowList()
     {
+        _page = _cameFromList ? _page : 0;
+        _cameFromList = true;
         _listed = HandRecords.Recent.Reverse().ToArray();
         _viewer.SetActive(false);
         _list.SetActive(true);
@@ -111,7 +113,6 @@ public sealed partial class ReplayScreenManager : Behaviour, IReplayScreens
         _step = 0;
         _list.SetActive(false);
         _viewer.SetActive(true);
-        _toList.Owner.SetActive(_cameFromList);
         Shown_();
         _info.Content = ReplayWords.When(hand) + " · " + ReplayWords.Outcome(hand);
         if (!replay.Ok)
@@ -148,6 +149,7 @@ public sealed partial class ReplayScreenManager : Behaviour, IReplayScreens
         _step = to;
         GlobalData.Instance._soundController?.SoundOneShot(ResourcePaths.SoundMenu);
         Draw();
+        Log.Line("replay: step " + _step + " of " + Steps);
     }
 
     private void KeyStep(int delta)
@@ -156,9 +158,10 @@ public sealed partial class ReplayScreenManager : Behaviour, IReplayScreens
         StepBy(delta);
     }
 
+    /// <summary>The list of the data folder's recent hands (also from a hand opened elsewhere).</summary>
     public void Button_ToList()
     {
-        if (!ViewerShown || !_isTouch || !_cameFromList) return;
+        if (!ViewerShown || !_isTouch) return;
         _isTouch = false;
         GlobalData.Instance._soundController?.SoundOneShot(ResourcePaths.SoundBack);
         ShowList();

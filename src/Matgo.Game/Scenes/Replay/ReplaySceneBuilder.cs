@@ -15,11 +15,11 @@ namespace Matgo.Game.Scenes.Replay;
 /// </summary>
 public static class ReplaySceneBuilder
 {
-    private const float HandScale = 0.56f, EatScale = 0.36f, FloorScale = 0.5f;
+    private const float HandScale = 0.56f, EatScale = 0.36f, FloorScale = 0.6f;
     private static readonly float[] HandY = [-830f, 800f];
     private static readonly float[] EatY = [-590f, 570f];
     private static readonly float[] LabelY = [-1000f, 960f];
-    private static readonly float[] FloorRowY = [300f, -60f];
+    private static readonly float[] FloorRowY = [290f, -80f];
     private const float FloorLeft = -600f, FloorStep = 240f;
     private static readonly Vector2 FloorOffset = new(30f, -14f);
 

@@ -1,19 +1,17 @@
-using Matgo.Game.Game;
-using Matgo.Game.Game.Bare;
-
-namespace Matgo.Game.Tests.Replay;
+namespace Matgo.Game.Game.Bare;
 
 /// <summary>
 /// Answers as <paramref name="inner"/> does, but leaves the table's random numbers as they were, as a player's
-/// answer does (the computer's rules played for the user draw from them for their coin tosses).
+/// answer does (the computer's rules played for the user draw from them for their coin tosses). A hand answered
+/// so is one a player could have played: its record replays with the player's answers alone.
 /// </summary>
-internal sealed class PlayerLikePolicy(IBarePolicy inner) : IBarePolicy
+public sealed class PlayerLikePolicy(IBarePolicy inner) : IBarePolicy
 {
     private T Keep<T>(MatgoGameManager e, Func<T> answer)
     {
         var saved = e.S.random.Clone();
         var a = answer();
-        e.S.random = saved;
+        e.S.random.CopyFrom(saved);
         return a;
     }
 
