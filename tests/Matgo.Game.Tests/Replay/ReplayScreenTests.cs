@@ -52,8 +52,8 @@ public class ReplayScreenTests : GameTest
 
         Assert.True(_m.ViewerShown);
         Assert.Equal(0, _m.Step);
-        Assert.Equal(hand.Decisions.Count, _m.Steps);
-        Assert.Equal("0 / " + hand.Decisions.Count, _m._counter.Content);
+        Assert.Equal(hand.Steps, _m.Steps);
+        Assert.Equal("0 / " + hand.Steps, _m._counter.Content);
         Assert.False(_m._prev.Interactable);
 
         for (int i = 1; i <= 5; i++) Click(ReplayNames.Next);
@@ -117,7 +117,7 @@ public class ReplayScreenTests : GameTest
         // the oldest hand is the last row of the last page
         Click(ReplayNames.Row(2));
         Assert.True(_m.ViewerShown);
-        Assert.Equal(HandRecords.Recent[0].Decisions.Count, _m.Steps);
+        Assert.Equal(HandRecords.Recent[0].Steps, _m.Steps);
         Press(Key.Escape);
         Assert.True(_m.ListShown);
 

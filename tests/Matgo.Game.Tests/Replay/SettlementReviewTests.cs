@@ -36,7 +36,7 @@ public class SettlementReviewTests : GameTest
         Assert.True(viewer.ViewerShown);
         Assert.False(result._isTouch);
         Assert.Same(HandRecords.Recent[^1], HandRecords.SettledHand);
-        Assert.Equal(HandRecords.SettledHand!.Decisions.Count, viewer.Steps);
+        Assert.Equal(HandRecords.SettledHand!.Steps, viewer.Steps);
         Assert.Equal(pilot.Results[^1].Points, HandRecords.SettledHand.Points);
         Assert.False(t.Input.Lands(Scenes.SceneNames.ResultNext));
 

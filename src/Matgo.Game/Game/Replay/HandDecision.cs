@@ -19,11 +19,16 @@ public enum DecisionKind : byte
     Item = 7,
     /// <summary>The big chance taken at the hand's start: <see cref="HandDecision.Value"/> the factor.</summary>
     BigChance = 8,
+    /// <summary>
+    /// A stored integer the rules read changed during the hand (an item bought or spent): <see cref="HandDecision.Value"/>
+    /// its index in the table's store keys, <see cref="HandDecision.Card"/> its new value. Noted before the next decision.
+    /// </summary>
+    Stored = 9,
 }
 
 /// <summary>One decision of a hand: who (0 the user, 1 the computer), what, and the answer.</summary>
 public readonly record struct HandDecision(DecisionKind Kind, int Side, int Value, int Card = MatgoState.Empty)
 {
     /// <summary>Decisions the replay feeds to the table; the computer's own rules make the others again, and they are checked.</summary>
-    public bool Fed => Side == 0 || Kind == DecisionKind.BigChance;
+    public bool Fed => Side == 0 || Kind is DecisionKind.BigChance or DecisionKind.Stored;
 }

@@ -26,6 +26,9 @@ public sealed class HandRecord
 
     public bool Drawn => Winner < 0;
 
+    /// <summary>The steps of the hand's replay: its decisions, less the stored values noted between them.</summary>
+    public int Steps => Decisions.Count(d => d.Kind != DecisionKind.Stored);
+
     /// <summary>Plays of hand cards in the record (both sides).</summary>
     public int Plays => Decisions.Count(d => d.Kind == DecisionKind.Play);
 }

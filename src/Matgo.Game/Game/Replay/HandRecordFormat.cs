@@ -14,7 +14,7 @@ public static class HandRecordFormat
     public const int Version = 1;
     public static string Header => Magic + " " + Version;
 
-    private const string Kinds = "PSTGNRIB";
+    private const string Kinds = "PSTGNRIBK";
 
     public static string Write(IEnumerable<HandRecord> hands)
     {
@@ -42,7 +42,7 @@ public static class HandRecordFormat
             var d = h.Decisions[i];
             if (i > 0) sb.Append('.');
             sb.Append(Kinds[(int)d.Kind - 1]).Append((char)('0' + d.Side)).Append(d.Value.ToString(inv));
-            if (d.Kind is DecisionKind.Play or DecisionKind.Item) sb.Append(':').Append(d.Card.ToString(inv));
+            if (d.Kind is DecisionKind.Play or DecisionKind.Item or DecisionKind.Stored) sb.Append(':').Append(d.Card.ToString(inv));
         }
         var body = sb.ToString();
         return body + " " + Crc32(body).ToString("x8", inv);
@@ -123,7 +123,7 @@ public static class HandRecordFormat
         var kind = (DecisionKind)(k + 1);
         var rest = t[2..];
         int card = MatgoState.Empty;
-        if (kind is DecisionKind.Play or DecisionKind.Item)
+        if (kind is DecisionKind.Play or DecisionKind.Item or DecisionKind.Stored)
         {
             int colon = rest.IndexOf(':');
             if (colon < 0) throw new FormatException("decision \"" + Shorten(t) + "\" has no card");
@@ -136,6 +136,7 @@ public static class HandRecordFormat
             DecisionKind.Play => value is >= 0 and < 10 && card is >= 0 and < MatgoState.totalCardCount,
             DecisionKind.Item => value is >= 0 and < 100 && card is >= 0 and < 1000,
             DecisionKind.BigChance => value > 0,
+            DecisionKind.Stored => value >= 0 && value < Bare.BareTable.StoreKeys.Length,
             _ => value is 0 or 1,
         };
         if (!ok) throw new FormatException("decision \"" + Shorten(t) + "\" is out of range");

@@ -27,17 +27,38 @@ public sealed class HandRecorder : IHandRecorder
     /// <summary>Told before each decision is recorded, with the rules state as it stands when the decision is taken.</summary>
     public Action<MatgoGameManager, HandDecision>? BeforeDecision { get; set; }
 
+    /// <summary>Told at each decision before the stored values are compared (a replay sets the recorded changes there).</summary>
+    public Action<MatgoGameManager>? BeforeStoredCheck { get; set; }
+
+    private int[] _stored = [];
+
     public void HandStarted(MatgoGameManager engine)
     {
         Finished = null;
         _current = new HandRecord { Start = HandStart.Of(engine.S, key => engine.scene?.StoredInt(key) ?? 0) };
+        _stored = (int[])_current.Start.Stored.Clone();
     }
 
     public void Decided(MatgoGameManager engine, HandDecision decision)
     {
         if (_current == null) return;
+        BeforeStoredCheck?.Invoke(engine);
+        // a stored value the rules read that changed since the last decision (an item bought in the shop, or spent)
+        var keys = Bare.BareTable.StoreKeys;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            int now = engine.scene?.StoredInt(keys[i]) ?? 0;
+            if (now == _stored[i]) continue;
+            _stored[i] = now;
+            Add(engine, new HandDecision(DecisionKind.Stored, 0, i, now));
+        }
+        Add(engine, decision);
+    }
+
+    private void Add(MatgoGameManager engine, HandDecision decision)
+    {
         BeforeDecision?.Invoke(engine, decision);
-        _current.Decisions.Add(decision);
+        _current!.Decisions.Add(decision);
     }
 
     public void HandEnded(MatgoGameManager engine, bool drawn)

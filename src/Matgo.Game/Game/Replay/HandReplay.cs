@@ -65,6 +65,7 @@ public sealed class HandReplay
         var engine = Table.Engine;
         engine.recorder = _again;
         _again.BeforeDecision = Check;
+        _again.BeforeStoredCheck = _ => SetStoredChanges(Done);
 
         var wait = Table.Deal(random);
         if (_again.Current is { } started && !started.Start.SameAs(_record.Start))
@@ -74,8 +75,11 @@ public sealed class HandReplay
             if (wait == BareWait.Stuck) throw new ReplayMismatch("the hand stopped after decision " + Done + " with nothing to do");
             if (Done >= _record.Decisions.Count)
                 throw new ReplayMismatch("the table asks " + wait + " after the record's last decision (" + Done + ")");
-            var d = _record.Decisions[Done];
-            wait = Answer(wait, d);
+            // stored values that changed while the table waited are set first; the rules note them again with the next decision
+            int at = SetStoredChanges(Done);
+            if (at >= _record.Decisions.Count)
+                throw new ReplayMismatch("the table asks " + wait + " after the record's last decision (" + at + ")");
+            wait = Answer(wait, _record.Decisions[at]);
         }
         var end = _again.Finished ?? throw new ReplayMismatch("the hand ended without the rules ending it");
         if (end.Decisions.Count != _record.Decisions.Count)
@@ -86,6 +90,17 @@ public sealed class HandReplay
             throw new ReplayMismatch("the hand's end differs from the recorded end (digest " + end.Digest.ToString("x16") + ", recorded " +
                                      _record.Digest.ToString("x16") + ")");
         if (_keepFrames) Frames.Add(new ReplayFrame(Table.S.Clone(), null));
+    }
+
+    /// <summary>Sets the recorded changes of stored values from <paramref name="at"/> on; returns the index after them.</summary>
+    private int SetStoredChanges(int at)
+    {
+        while (at < _record.Decisions.Count && _record.Decisions[at].Kind == DecisionKind.Stored)
+        {
+            var change = _record.Decisions[at++];
+            Table.Store[BareTable.StoreKeys[change.Value]] = change.Card;
+        }
+        return at;
     }
 
     private static string Outcome(HandRecord h) => h.Drawn ? "drawn" : $"won by {h.Winner} with {h.Points} x {h.Multiplier}";

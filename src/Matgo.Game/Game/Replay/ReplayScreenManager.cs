@@ -109,7 +109,8 @@ public sealed partial class ReplayScreenManager : Behaviour, IReplayScreens
     {
         _record = hand;
         var replay = HandReplay.Run(hand, keepFrames: true);
-        _frames = replay.Ok ? replay.Frames : new List<ReplayFrame>();
+        // a stored value noted between decisions changes nothing on the table: it is no step of its own
+        _frames = replay.Ok ? replay.Frames.Where(f => f.Decision?.Kind != DecisionKind.Stored).ToList() : new List<ReplayFrame>();
         _step = 0;
         _list.SetActive(false);
         _viewer.SetActive(true);

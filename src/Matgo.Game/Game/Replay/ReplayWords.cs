@@ -39,6 +39,7 @@ public static class ReplayWords
             DecisionKind.President => d.Value == 1 ? "총통이지만 계속" : "총통으로 끝냄",
             DecisionKind.Item => "아이템 사용",
             DecisionKind.BigChance => "빅 찬스 ×" + d.Value,
+            DecisionKind.Stored => "아이템 보유 수가 바뀜",
             _ => "?",
         };
     }
