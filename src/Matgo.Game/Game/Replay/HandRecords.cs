@@ -18,8 +18,9 @@ public static class HandRecords
     private static readonly object Gate = new();
     private static readonly List<HandRecord> Hands = new();
     private static string? _path;
-    private static string? _unwritten;
+    private static HandRecord[]? _unwritten;
     private static Task _writer = Task.CompletedTask;
+    private static bool _writing;
     private static HandRecorder? _recorder;
 
     /// <summary>The file the list is kept in (null: memory only).</summary>
@@ -99,17 +100,19 @@ public static class HandRecords
     /// <summary>Adds a finished hand and writes the list in the background.</summary>
     public static void Add(HandRecord hand)
     {
-        string? text = null;
         lock (Gate)
         {
             Hands.Add(hand);
             if (Hands.Count > Kept) Hands.RemoveRange(0, Hands.Count - Kept);
             if (_path != null)
             {
-                text = HandRecordFormat.Write(Hands);
-                bool idle = _unwritten == null;
-                _unwritten = text;
-                if (idle && _writer.IsCompleted) _writer = Task.Run(WriteLoop);
+                // the writer formats and writes the latest list; a list not yet taken is replaced by the newer one
+                _unwritten = Hands.ToArray();
+                if (!_writing)
+                {
+                    _writing = true;
+                    _writer = Task.Run(WriteLoop);
+                }
             }
         }
         Log.Line("hand recorded: " + (hand.Drawn ? "drawn" : "won by " + hand.Winner) + ", " + hand.Decisions.Count + " decisions");
@@ -138,17 +141,22 @@ public static class HandRecords
     {
         while (true)
         {
-            string text;
+            HandRecord[] hands;
             string path;
             lock (Gate)
             {
-                if (_unwritten == null || _path == null) return;
-                text = _unwritten;
+                if (_unwritten == null || _path == null)
+                {
+                    _writing = false;
+                    return;
+                }
+                hands = _unwritten;
                 path = _path;
                 _unwritten = null;
             }
             try
             {
+                var text = HandRecordFormat.Write(hands);
                 var temp = path + ".tmp";
                 using (var f = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
                 {
@@ -158,8 +166,9 @@ public static class HandRecords
                 }
                 File.Move(temp, path, overwrite: true);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e)
             {
+                // the background writer never stops the game: the next hand writes the whole list again
                 Log.Error("recorded hands: " + path + " could not be written: " + e.Message);
             }
         }
