@@ -45,9 +45,10 @@ public sealed class HandReplay
         {
             replay.Error = e.Message;
         }
-        catch (Exception e) when (e is InvalidOperationException or IndexOutOfRangeException or ArgumentException)
+        catch (Exception e)
         {
-            replay.Error = "the rules stopped on the record: " + e.Message;
+            // a record the rules cannot follow (damaged, or from another version) is refused, never a crash
+            replay.Error = "the rules stopped on the record: " + e.GetType().Name + ": " + e.Message;
         }
         if (replay.Error != null) Log.Error("replay refused: " + replay.Error);
         return replay;
