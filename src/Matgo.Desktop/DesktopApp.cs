@@ -46,6 +46,7 @@ public static class DesktopApp
         }
 
         Log.OpenFile(Path.Combine(dataDir, LogFileName));
+        Matgo.Game.Game.Replay.HandRecords.Open(dataDir);
         Log.Line($"Matgo starting; data folder {dataDir}" + (options.Seed is { } seed ? $", seed {seed}" : ""));
 
         // Work that needs no window runs while the window opens: the store, the art catalogue (and the
@@ -76,6 +77,7 @@ public static class DesktopApp
             };
             Matgo.Game.Common.GameBoot.Install(stage, storeTask.Result, options.Seed);
             Matgo.Game.Common.GameBoot.OpenFirstScreen(stage, straightToTable: options.Table);
+            if (options.ReplayFile is { } replay) Matgo.Game.Game.Replay.ReplayLaunch.OpenFile(stage, replay);
             if (options.Autoplay) Matgo.Game.Scenes.Table.TableAutoplay.Attach(stage, pressesNext: !options.AutoplayLeavesSettlement);
             return stage;
         }, TaskScheduler.Default);
@@ -174,6 +176,7 @@ public static class DesktopApp
 
         }
 
+        Matgo.Game.Game.Replay.HandRecords.Flush();
         Log.CloseFile();
         return exitCode;
     }

@@ -6,7 +6,7 @@ namespace Matgo.Desktop.Cli;
 public static class CommandLine
 {
     public const string Usage =
-        "usage: Matgo [--data-dir DIR] [--seed N] [--screenshot FILE [--after SECONDS]] [--font FILE] [--table] [--autoplay | --autoplay-hands]\n" +
+        "usage: Matgo [--data-dir DIR] [--seed N] [--screenshot FILE [--after SECONDS]] [--font FILE] [--table] [--autoplay | --autoplay-hands] [--replay FILE]\n" +
         "  --data-dir DIR        where progress and the log are kept (also MATGO_DATA_DIR)\n" +
         "  --seed N              a reproducible shuffle (a whole number)\n" +
         "  --screenshot FILE     save a PNG of the window to FILE and exit\n" +
@@ -18,6 +18,8 @@ public static class CommandLine
         "                        table and press Next on the settlement; everything else is yours to click\n" +
         "  --autoplay-hands      (for tests) as --autoplay, but the settlement is left to you: its buttons\n" +
         "                        and popups wait for your clicks and keys\n" +
+        "  --replay FILE         open the newest hand of a file of recorded hands (hands.txt in the data\n" +
+        "                        folder keeps the last 200) in the replay viewer\n" +
         "  F11 toggles fullscreen.";
 
     /// <summary>
@@ -64,7 +66,7 @@ public static class CommandLine
                 continue;
             }
 
-            if (name is not ("--data-dir" or "--seed" or "--screenshot" or "--after" or "--font"))
+            if (name is not ("--data-dir" or "--seed" or "--screenshot" or "--after" or "--font" or "--replay"))
                 return CommandLineResult.Fail($"unknown option '{word}'");
 
             string value;
@@ -89,6 +91,9 @@ public static class CommandLine
                     break;
                 case "--font":
                     options = options with { FontFile = value };
+                    break;
+                case "--replay":
+                    options = options with { ReplayFile = value };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotFile = value };

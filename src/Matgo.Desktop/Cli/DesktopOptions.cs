@@ -27,6 +27,9 @@ public sealed record DesktopOptions
     /// <summary>With <see cref="Autoplay"/>: the settlement is left to the player (<c>--autoplay-hands</c>).</summary>
     public bool AutoplayLeavesSettlement { get; init; }
 
+    /// <summary>A file of recorded hands whose newest hand opens in the replay viewer (<c>--replay</c>).</summary>
+    public string? ReplayFile { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public const double DefaultScreenshotAfter = 1.0;

@@ -20,6 +20,30 @@ public sealed class GameRandom
 
     public GameRandom Clone() => new(this);
 
+    /// <summary>Puts this generator back at <paramref name="other"/>'s state (in place: every holder of it sees the change).</summary>
+    public void CopyFrom(GameRandom other)
+    {
+        _s0 = other._s0;
+        _s1 = other._s1;
+        _s2 = other._s2;
+        _s3 = other._s3;
+    }
+
+    /// <summary>The whole state, four integers (a recorded hand keeps it to draw the same numbers again).</summary>
+    public uint[] GetState() => [_s0, _s1, _s2, _s3];
+
+    /// <summary>A generator at a state from <see cref="GetState"/>; null for a state no generator can be in (all zero, or not four).</summary>
+    public static GameRandom? FromState(ReadOnlySpan<uint> state)
+    {
+        if (state.Length != 4 || (state[0] | state[1] | state[2] | state[3]) == 0) return null;
+        var r = new GameRandom(0);
+        r._s0 = state[0];
+        r._s1 = state[1];
+        r._s2 = state[2];
+        r._s3 = state[3];
+        return r;
+    }
+
     public void Reseed(ulong seed)
     {
         // SplitMix64 spreads any seed (0, 1, 2 ...) over the whole state.

@@ -201,6 +201,7 @@ public partial class MatgoGameManager
             return;
         }
         if (!PlayStillOpen(index, nameof(ShakeEffectActive))) return;
+        Decided(Replay.DecisionKind.Shake, now_player, true);
         tempCardIndex = 0;
         Note(RulesEvent.Shake);
         int p = now_player;

@@ -39,7 +39,9 @@ public partial class MatgoGameManager
                 gameScreenManager.popupSelectNineActive();
                 return;
             }
-            if (ai_9p(1))
+            bool blood = ai_9p(1);
+            Decided(Replay.DecisionKind.Nine, 1, blood);
+            if (blood)
             {
                 move_9P(1);
                 check_9P = 100;
@@ -92,6 +94,7 @@ public partial class MatgoGameManager
             Note(RulesEvent.EndDrawn);
             if (S.nagari <= 15) S.nagari *= 2;
             S.ingameState = InGameState.InGame_View_Result;
+            recorder?.HandEnded(this, true);
             gameScreenManager.Effect_Nagari_Active();
             return;
         }
@@ -121,6 +124,7 @@ public partial class MatgoGameManager
             // the turn resolves again until the Go effect hands it on
             S.ingameState = InGameState.InGame_ThrowHandToFloor;
         }
+        Decided(Replay.DecisionKind.GoStop, p, true);
         Note(RulesEvent.Go);
         S.goCount[p]++;
         S.double_check[p, 4] = 2;
@@ -135,6 +139,7 @@ public partial class MatgoGameManager
             Log.Error("ButtonSelect_STOP after the hand has ended; ignored");
             return;
         }
+        Decided(Replay.DecisionKind.GoStop, now_player, false);
         Note(RulesEvent.EndStop);
         winner = now_player;
         gameScreenManager.Effect_Stop(winner);
@@ -143,6 +148,7 @@ public partial class MatgoGameManager
     public partial void Button_Nine_Select_Blood()
     {
         if (!NineOpen(nameof(Button_Nine_Select_Blood))) return;
+        Decided(Replay.DecisionKind.Nine, now_player, true);
         move_9P(now_player);
         check_9P = 100;
         TurnOver();
@@ -151,6 +157,7 @@ public partial class MatgoGameManager
     public partial void Button_Nine_Select_Ten()
     {
         if (!NineOpen(nameof(Button_Nine_Select_Ten))) return;
+        Decided(Replay.DecisionKind.Nine, now_player, false);
         check_9P = 101;
         TurnOver();
     }
@@ -257,6 +264,7 @@ public partial class MatgoGameManager
             Log.Error("Select_President_Stop after the hand has ended; ignored");
             return;
         }
+        if (who == 0) Decided(Replay.DecisionKind.President, 0, false);
         Note(RulesEvent.EndPresident);
         now_player = who;
         winner = who;
@@ -335,6 +343,7 @@ public partial class MatgoGameManager
 
     private void SetBigChance(int factor)
     {
+        Decided(Replay.DecisionKind.BigChance, 0, factor);
         S.double_check[0, 9] = factor;
         S.double_check[1, 9] = factor;
         LogLine("big chance: this hand's factor is ", factor);

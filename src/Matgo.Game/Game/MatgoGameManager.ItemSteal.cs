@@ -16,6 +16,7 @@ public partial class MatgoGameManager
     public void itemUseSteal()
     {
         int item = S.preUseItem;
+        Decided(Replay.DecisionKind.Item, 0, item, S.itemCoolTimeSet);
         if (item == ItemCatalogue.Reset)
         {
             gameScreenManager.Button_UseItem();

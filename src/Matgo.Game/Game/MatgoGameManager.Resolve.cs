@@ -50,6 +50,7 @@ public partial class MatgoGameManager
             Log.Error(caller + ": no two-card choice is pending; ignored");
             return;
         }
+        Decided(Replay.DecisionKind.TwoCard, now_player, takenPos == 1);
         r[2] = resolved;
         int row = r[1], own = 2;
         for (int p = 0; p < 7; p++)
@@ -149,6 +150,7 @@ public partial class MatgoGameManager
     public partial void ResultScreenActive(int player)
     {
         winner = player;
+        recorder?.HandEnded(this, false);
         gameScreenManager.ResultScreenActive();
     }
 

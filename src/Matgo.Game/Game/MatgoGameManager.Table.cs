@@ -51,6 +51,7 @@ public partial class MatgoGameManager
         _jockerCount = 0;
         _gameObjectInit();
         S.random = scene.HandRandom();
+        recorder?.HandStarted(this);
         scene.ShowFirstInfo(0, true);
         scene.ShowFirstInfo(1, true);
 

@@ -38,6 +38,7 @@ public partial class MatgoGameManager
     /// <summary>The user plays on with four of a month.</summary>
     public partial void StartTheMatgoGamePlay()
     {
+        Decided(Replay.DecisionKind.President, 0, true);
         if (S.throwPae[0] != MatgoState.Empty)
         {
             // a president drawn in mid-hand by a bonus exchange: the computer was asked at hand start only,
@@ -186,6 +187,7 @@ public partial class MatgoGameManager
             else PlayerAction();
             return;
         }
+        Decided(Replay.DecisionKind.Play, p, index, S.player_Card[p, index]);
         _cardAction = 0;
         S.ingameState = InGameState.InGame_ThrowHandToFloor;
         possible_eat_pae(p);
@@ -226,7 +228,11 @@ public partial class MatgoGameManager
     public partial void noShakeThrow(int index)
     {
         if (!PlayStillOpen(index, nameof(noShakeThrow))) return;
-        if (tempCardIndex == 1) tempCardIndex = 0;
+        if (tempCardIndex == 1)
+        {
+            Decided(Replay.DecisionKind.Shake, now_player, false);
+            tempCardIndex = 0;
+        }
         HandCardToFloorCard(index);
     }
 

@@ -21,5 +21,6 @@ public static class GameStatics
         Matgo.Game.Common.Services.StoreTransaction.Reset();
         Matgo.Game.Common.Services.CrashReport.HooksProcess = false;
         Matgo.Game.Common.Services.WebViewManager.VersionCheckHost = "";
+        Matgo.Game.Game.Replay.HandRecords.Reset();
     }
 }

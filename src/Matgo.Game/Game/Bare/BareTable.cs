@@ -362,6 +362,11 @@ public sealed partial class BareTable : ITableScene, ISoakTable
 
     public GameRandom HandRandom()
     {
+        if (_nextRandom is { } given)
+        {
+            _nextRandom = null;
+            return given;
+        }
         if (_nextSeed is ulong seed)
         {
             _nextSeed = null;

@@ -118,6 +118,7 @@ public sealed class HandSettlement
         Stats.HistoryDataManager.CountSettledHand(store, r, s);
 
         store.saveData();
+        Replay.HandRecords.Settled();
         Log.Line("hand settled: winner = " + r.winner + ", " + r.score + " points x " + r.multiplier + ", moved " +
                  store.displayTotalMoney(r.push_money) + (r.itemsUsed.Count > 0 ? ", items " + string.Join(" ", r.itemsUsed) : ""));
         return r;

@@ -75,6 +75,8 @@ public static class ResultScreenBuilder
             position: new Vector2(-300, 0), size: new Vector2(540, 170), sliced: true, label: "밀기");
         m._buttonHome = SceneKit.Button(panel, SceneNames.ResultHome, m.Button_Home, ResourcePaths.ButtonSecondary,
             position: new Vector2(-450, 1110), size: new Vector2(340, 130), sliced: true, label: "메뉴", labelFont: 52);
+        m._buttonReview = SceneKit.Button(panel, ResultScreenManager.ReviewName, m.Button_Review, ResourcePaths.ButtonSecondary,
+            position: new Vector2(0, 1110), size: new Vector2(380, 130), sliced: true, label: "다시 보기", labelFont: 52);
         m._buttonShop = SceneKit.Button(panel, SceneNames.ResultShop, m.Button_Shop, ResourcePaths.ButtonGold,
             position: new Vector2(450, 1110), size: new Vector2(340, 130), sliced: true, label: "상점", labelFont: 52);
 

@@ -66,6 +66,9 @@ public static class AppSceneBuilder
         menu.mainGameManager = main;
         ServiceHooksBuilder.Build(stage, main);
 
+        // ---- over every screen: the replays of recent hands ("021_ReplayScreen") ----
+        Replay.ReplaySceneBuilder.Build(stage.Root);
+
         // ---- last, over everything: the game's cards between hands and for rewards ("AdsManager") ----
         AdsSceneBuilder.Build(stage);
         return main;

@@ -23,7 +23,8 @@ public sealed class TableAutoplay : Behaviour
     /// <summary>Whether it presses Next on the settlement; when false the settlement waits for the player.</summary>
     public bool PressesNext = true;
 
-    private readonly IBarePolicy _policy = RulesPolicy.Instance;
+    // the table's random numbers stay the hand's own, as under a player's clicks (so the hand's record replays)
+    private readonly IBarePolicy _policy = new PlayerLikePolicy(RulesPolicy.Instance);
     private float _still;
 
     /// <summary>

@@ -25,6 +25,7 @@ public static class TableSceneBuilder
         var screen = SceneKit.Fill(stage.Root, SceneNames.GameScreen);
         var engine = rules?.Invoke(screen) ?? screen.AddComponent<MatgoGameManager>();
         if (engine is MatgoGameManager counted) Game.Stats.StatisticsProbe.AttachToGame(counted);
+        if (engine is MatgoGameManager recorded) recorded.recorder = Game.Replay.HandRecords.Recorder;
         var hub = screen.AddComponent<GameScreenManager>();
         var table = screen.AddComponent<SceneTable>();
         table._hub = hub;
