@@ -170,6 +170,8 @@ public sealed partial class MonkeyRun
         _resources = new ResourceRegistry(new ArtSizes(ArtSizes.Default));
         _stage = new Stage(new ManualClock(), _resources, new SilentAudioOutput()) { CatchCallbackErrors = true };
         _store = new CountingPreferences(new FilePreferences(_folder));
+        // The recorded hands live beside the store, as in the window (the previous run's list is not kept).
+        Matgo.Game.Game.Replay.HandRecords.Open(_folder);
         _savesBefore = 0;
         GameBoot.Install(_stage, _store, seed: unchecked(_options.Seed * 7919 + _boots++));
         GameBoot.OpenFirstScreen(_stage);

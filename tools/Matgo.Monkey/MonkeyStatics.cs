@@ -19,5 +19,6 @@ public static class MonkeyStatics
         Matgo.Game.Common.Services.StoreTransaction.Reset();
         Matgo.Game.Common.Services.CrashReport.HooksProcess = false;
         Matgo.Game.Common.Services.WebViewManager.VersionCheckHost = "";
+        Matgo.Game.Game.Replay.HandRecords.Reset();
     }
 }

@@ -40,6 +40,41 @@ public class BigChanceReplayTests : GameTest
         Assert.Equal(5, checkedHands);
     }
 
+    [Fact]
+    public void A_big_chance_taken_before_the_computer_leads_is_replayed_before_its_first_card()
+    {
+        int checkedHands = 0;
+        for (int hand = 0; hand < 40 && checkedHands < 5; hand++)
+        {
+            var table = BareTable.Create(WaitPolicy.Instance);
+            var recorder = new HandRecorder();
+            table.Engine.recorder = recorder;
+            table.S.tempPlayCount = 4;
+            bool taken = false;
+            // the window's order: the chance is answered while the computer is about to lead
+            recorder.BeforeDecision = (engine, d) =>
+            {
+                if (taken || d.Side != 1) return;
+                taken = true;
+                engine.Button_DizzyChange_Four();
+            };
+            var wait = table.Deal(GameRandom.Mix(11, hand));
+            recorder.BeforeDecision = null;
+            if (!taken) continue;
+            table.Policy = new PlayerLikePolicy(RulesPolicy.Instance);
+            while (wait != BareWait.HandOver) wait = AnswerByPolicy(table, wait);
+            var record = recorder.Finished!;
+            Assert.Equal(new HandDecision(DecisionKind.BigChance, 0, 4), record.Decisions[0]);
+
+            var replay = HandReplay.Run(HandRecordFormat.ParseLine(HandRecordFormat.Line(record)));
+
+            Assert.True(replay.Ok, replay.Error);
+            Assert.Equal(EndDigest.Of(table.S), EndDigest.Of(replay.Table.S));
+            checkedHands++;
+        }
+        Assert.Equal(5, checkedHands);
+    }
+
     private static BareWait AnswerByPolicy(BareTable t, BareWait wait)
     {
         var p = t.Policy;

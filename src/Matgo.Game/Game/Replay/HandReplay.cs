@@ -119,9 +119,7 @@ public sealed class HandReplay
                 Table.Engine.itemUseSteal();
                 return Table.RunUntilWaiting();
             case DecisionKind.BigChance:
-                if (d.Value == 4) Table.Engine.Button_DizzyChange_Four();
-                else if (d.Value == 50) Table.Engine.Button_DizzyChange_Dizzy();
-                else throw new ReplayMismatch("a big chance of " + d.Value + " is not one the table offers");
+                TakeBigChance(d);
                 return Table.RunUntilWaiting();
             case DecisionKind.Play when wait == BareWait.Play:
                 return Table.Play(d.Value);
@@ -139,10 +137,24 @@ public sealed class HandReplay
         throw new ReplayMismatch($"decision {Done + 1}: the table asks {wait}, the record has {d.Kind}");
     }
 
+    private void TakeBigChance(HandDecision d)
+    {
+        if (d.Value == 4) Table.Engine.Button_DizzyChange_Four();
+        else if (d.Value == 50) Table.Engine.Button_DizzyChange_Dizzy();
+        else throw new ReplayMismatch("a big chance of " + d.Value + " is not one the table offers");
+    }
+
     // Every decision the rules take again, the user's fed or the computer's own, must be the recorded one.
     private void Check(MatgoGameManager engine, HandDecision d)
     {
         int i = Done;
+        // The big chance is answered in the window while the computer may be about to move; the table here does
+        // not wait for it, so it is taken at the point the record has it, before the computer's decision.
+        if (i < _record.Decisions.Count && _record.Decisions[i] is { Kind: DecisionKind.BigChance, Fed: true } chance && d != chance)
+        {
+            TakeBigChance(chance);
+            i = Done;
+        }
         if (i >= _record.Decisions.Count)
             throw new ReplayMismatch($"the rules take a decision ({d}) past the record's last");
         if (_record.Decisions[i] != d)
