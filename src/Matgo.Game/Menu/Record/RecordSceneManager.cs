@@ -3,6 +3,7 @@ using Matgo.Engine.Input;
 using Matgo.Engine.Logging;
 using Matgo.Engine.Scene;
 using Matgo.Game.Common;
+using Matgo.Game.Game.Replay;
 using Matgo.Game.Scenes;
 
 namespace Matgo.Game.Menu.Record;
@@ -12,6 +13,7 @@ namespace Matgo.Game.Menu.Record;
 /// shows two pages (results and money; capture events and penalties), turned by their tabs or the Left and Right
 /// keys. The back buttons and Escape close it once per opening; the opener gets control back in the next frame,
 /// so a key of the closing frame does not reach it too. Nothing pressed in the frame that opened it counts.
+/// "다시 보기" opens the recent hands over it; the record answers again one frame after they close.
 /// </summary>
 public sealed class RecordSceneManager : Behaviour, IRecordScene
 {
@@ -24,6 +26,7 @@ public sealed class RecordSceneManager : Behaviour, IRecordScene
     public Button? _backButton;
 
     private Action? _onClose;
+    private bool _inReplays;
     private int _page;
     private long _openedInStep = -1;
 
@@ -67,6 +70,23 @@ public sealed class RecordSceneManager : Behaviour, IRecordScene
         if (then != null) After(0, then);
     }
 
+    /// <summary>The recent hands, over the record; the record waits under them.</summary>
+    public void Button_Replays()
+    {
+        if (!Armed()) return;
+        var replays = Stage.Find(ReplayNames.Screen)?.GetComponent<IReplayScreens>();
+        if (replays == null)
+        {
+            Log.Error("record: the replay screens are missing; the recent hands cannot be shown");
+            return;
+        }
+        PlaySound(ResourcePaths.SoundMenu);
+        _inReplays = true;
+        Log.Line("record: recent hands opened");
+        // one frame later, so the key that closed the list does not also close the record
+        replays.OpenReplayList(() => After(0, () => _inReplays = false));
+    }
+
     public void Button_Page(int page)
     {
         if (!Armed() || page < 0 || page >= PageCount || page == _page) return;
@@ -76,7 +96,7 @@ public sealed class RecordSceneManager : Behaviour, IRecordScene
 
     protected override void Update(float dt)
     {
-        if (!IsOpen) return;
+        if (!IsOpen || _inReplays) return;
         var input = Stage.Input;
         if (input.GetKeyDown(Key.Escape)) input.PressLikeClick(_backButton?.Owner);
         else if (input.GetKeyDown(Key.Left) && _page > 0) input.PressLikeClick(Tab(_page - 1));
@@ -85,7 +105,7 @@ public sealed class RecordSceneManager : Behaviour, IRecordScene
 
     private SceneObject? Tab(int page) => page < _tabs.Length ? _tabs[page].Owner : null;
 
-    private bool Armed() => IsOpen && !(Stage.InStep && Stage.StepIndex == _openedInStep);
+    private bool Armed() => IsOpen && !_inReplays && !(Stage.InStep && Stage.StepIndex == _openedInStep);
 
     private void ShowPage(int page)
     {

@@ -9,6 +9,7 @@ public static class RecordNames
     public const string Title = "Title";
     public const string Back = "Button_Back";
     public const string BackBottom = "Button_RecordClose";
+    public const string Replays = "Button_RecordReplays";
     public const string ResultsPage = "Page_Results";
     public const string EventsPage = "Page_Events";
     public static string Tab(int page) => "Tab_" + page;

@@ -16,6 +16,7 @@ namespace Matgo.Game.Scenes.Record;
 public static partial class RecordSceneBuilder
 {
     public const string TitleText = "기록";
+    public const string ReplaysText = "다시 보기";
     public static readonly string[] TabLabels = ["승패 · 돈", "족보 · 박"];
 
     private const string IconBack = "Images/UI/Icon_Back";
@@ -53,8 +54,10 @@ public static partial class RecordSceneBuilder
 
         RecordPage[] pages = [ResultsPage(screen), EventsPage(screen)];
 
+        SceneKit.Button(screen, RecordNames.Replays, () => m?.Button_Replays(), ResourcePaths.ButtonSecondary,
+            position: new Vector2(-330, -1040), size: new Vector2(620, 170), sliced: true, label: ReplaysText, labelFont: 64);
         var close = SceneKit.Button(screen, RecordNames.BackBottom, () => m?.Button_Close(), ResourcePaths.ButtonPrimary,
-            position: new Vector2(0, -1040), size: new Vector2(760, 170), sliced: true, label: "돌아가기", labelFont: 68);
+            position: new Vector2(330, -1040), size: new Vector2(620, 170), sliced: true, label: "돌아가기", labelFont: 68);
         SceneKit.Text(screen, "Hint", "Esc: 돌아가기 · ← →: 쪽 넘기기", 40, position: new Vector2(0, -1190), size: new Vector2(1000, 60),
             color: SceneColors.Cream.WithAlpha(0.7f));
 
