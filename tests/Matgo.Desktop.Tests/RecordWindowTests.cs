@@ -1,3 +1,4 @@
+using Matgo.Game.Game.Replay;
 using System.Text.RegularExpressions;
 using Matgo.Game.Common;
 using Matgo.Game.Common.Flow;
@@ -195,6 +196,25 @@ public class RecordWindowTests(ITestOutputHelper output)
         game.Click(Record(RecordNames.Tab(1)));
         Thread.Sleep(600);
         Look(game, "record-after-hands-events");
+
+        // the two hands are in the recent hands; the newest opens and steps, and the record answers after them
+        game.Click(Record(RecordNames.Replays));
+        game.WaitFor("replay list: 2 hands");
+        Thread.Sleep(600);
+        Look(game, "record-replay-list");
+        game.Click(AppLayout.Centre(ReplayNames.Screen, ReplayNames.Row(0)));
+        game.WaitFor("replay: ");
+        Assert.DoesNotContain("replay: refused", game.Output);
+        game.Tap("Right");
+        game.WaitFor("replay: step 1 of ");
+        Thread.Sleep(600);
+        Look(game, "record-replay-viewer");
+        game.Tap("Escape");
+        game.WaitFor("replay list: 2 hands", 2);
+        Thread.Sleep(300);
+        game.Tap("Escape");
+        Thread.Sleep(800);
+        Assert.DoesNotContain("record: closed", game.Output);
         game.Click(Record(RecordNames.BackBottom));
         game.WaitFor("record: closed");
         Assert.Equal(0, game.Close());
