@@ -57,9 +57,10 @@ public sealed class HandEventLog : IRulesProbe
         if (s.handSerial != _hand) NewHand(s.handSerial);
         int p = s.now_player is 0 or 1 ? s.now_player : HandEventLine.Nobody;
         if (e == RulesEvent.TurnStart) _turn++;
-        // What the turn's capture made is told before what comes next; the blood a steal takes goes right after
-        // what earned it, before what it completes.
-        if (e != RulesEvent.Steal) NoteMade(s);
+        // What a turn's captures completed is told as the combinations are announced, after the capture's own
+        // events and the steal, by the time the turn ends (or the hand does).
+        if (e is RulesEvent.TurnOverEntered or RulesEvent.TurnStart or RulesEvent.Go or RulesEvent.EndStop
+            or RulesEvent.EndForcedStop or RulesEvent.EndThreePpeoks or RulesEvent.EndPresident or RulesEvent.EndDrawn) NoteMade(s);
         switch (e)
         {
             case RulesEvent.Ppeok: Add(p, "뻑"); break;
@@ -86,7 +87,6 @@ public sealed class HandEventLog : IRulesProbe
             case RulesEvent.EndPresident: Add(HandEventLine.TheWinner, "총통"); break;
             case RulesEvent.EndDrawn: Add(HandEventLine.Nobody, "나가리"); break;
         }
-        if (e == RulesEvent.Steal) NoteMade(s);
         Next?.Seen(e);
     }
 
