@@ -44,6 +44,66 @@ public class RememberedWindowTests
         Assert.Equal(0, second.WaitForExit(Limit));
     }
 
+    [SkippableFact]
+    public void A_window_left_fullscreen_reopens_fullscreen_and_keeps_its_windowed_size_for_leaving_it()
+    {
+        Display.Require();
+        Skip.IfNot(X11Pointer.Available || Environment.GetEnvironmentVariable("MATGO_REQUIRE_DISPLAY") == "1",
+            "xdotool is not installed (apt install xdotool)");
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        var file = Path.Combine(data, WindowMemory.FileName);
+
+        using (var first = GameProcess.Start(["--data-dir", data, "--seed", "1"]))
+        {
+            Assert.True(first.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + first.Output);
+            var window = Assert.Single(X11Windows.WindowsOfProcess(first.Id));
+            X11Geometry.Move(window, 40, 30);
+            X11Geometry.Resize(window, 700, 900);
+            Assert.True(WaitForFile(file, p => p is { Width: 700, Height: 900 }) != null, "the new size never reached the file");
+            X11Keyboard.Tap(window, "F11");
+            Assert.True(first.WaitForOutput("window: fullscreen", Limit), "F11 did nothing; output:\n" + first.Output);
+            var kept = WaitForFile(file, p => p.Fullscreen);
+            Assert.True(kept != null, "fullscreen never reached the file");
+            Assert.Equal((40, 30, 700, 900), (kept!.X, kept.Y, kept.Width, kept.Height));
+            X11Windows.RequestClose(window);
+            Assert.Equal(0, first.WaitForExit(Limit));
+        }
+
+        using var second = GameProcess.Start(["--data-dir", data, "--seed", "1"]);
+        Assert.True(second.WaitForOutput("start-up: first frame", Limit), "no first frame; output:\n" + second.Output);
+        Assert.Contains("window: 700 x 900", second.Output);
+        Assert.Contains("window: fullscreen", second.Output);
+        var reopened = Assert.Single(X11Windows.WindowsOfProcess(second.Id));
+        Assert.True(WaitForSize(reopened, 1920, 1080), "the window did not come back fullscreen");
+
+        X11Keyboard.Tap(reopened, "F11");
+        Assert.True(second.WaitForOutput("window: windowed", Limit), "F11 did not leave fullscreen; output:\n" + second.Output);
+        Assert.True(WaitForSize(reopened, 700, 900), "leaving fullscreen did not give back the windowed size");
+        X11Windows.RequestClose(reopened);
+        Assert.Equal(0, second.WaitForExit(Limit));
+        Assert.False(WindowPlacement.FromJson(File.ReadAllText(file)).Placement!.Fullscreen);
+    }
+
+    private static bool WaitForSize(ulong window, int width, int height)
+    {
+        var until = DateTime.UtcNow + Limit;
+        while (DateTime.UtcNow < until)
+        {
+            try
+            {
+                var seen = X11Capture.Of(window);
+                if ((seen.Width, seen.Height) == (width, height)) return true;
+            }
+            catch (InvalidOperationException)
+            {
+                // between two sizes: look again
+            }
+            Thread.Sleep(100);
+        }
+        return false;
+    }
+
     private static WindowPlacement? WaitForFile(string file, Func<WindowPlacement, bool> wanted)
     {
         var until = DateTime.UtcNow + Limit;
