@@ -3,6 +3,7 @@ using Matgo.Game.Game;
 using Matgo.Game.Game.Bare;
 using Matgo.Game.Game.Panel;
 using Matgo.Game.Tests.TestSupport;
+using SidePanelManager = Matgo.Game.Game.Panel.SidePanelManager;
 
 namespace Matgo.Game.Tests.SidePanel;
 
@@ -139,5 +140,27 @@ public class ScoreBreakdownTests : GameTest
         var winner = ScoreBreakdown.Of(s, 0);
         Assert.Equal(("총통", 7), (winner.Items.Single().Label, winner.Points));
         Assert.DoesNotContain(ScoreBreakdown.Of(s, 1).Items, i => i.Label == "총통");
+    }
+
+    [Fact]
+    public void The_panel_lists_points_then_the_multipliers_and_says_how_many_do_not_fit()
+    {
+        var s = Holding([0, 8, 28], tens: 7);
+        var few = SidePanelManager.Rows(ScoreBreakdown.Of(s, 0));
+        Assert.Equal([("광", "3장", "3점"), ("열끗", "7장", "3점"), ("띠", "0장", "0점"), ("피", "0장", "0점"), ("배수 없음", "", "")], few);
+
+        for (int c = 0; c < 10; c++) s.double_check[0, c] = s.double_check[1, c] = 2;
+        s.goCount[0] = 3;
+        for (int col = 0; col < 4; col++) s.getJokbocount[0, col] = 3;
+        s.item_double[0] = 3;
+        s.nagari = 4;
+        var b = ScoreBreakdown.Of(s, 0);
+        var many = SidePanelManager.Rows(b);
+        Assert.Equal(SidePanelManager.ScoreRows, many.Count);
+        int heading = many.FindIndex(r => r.Label == "배수");
+        Assert.Equal(b.Items.Count, heading);
+        Assert.Equal(("흔들기·폭탄", "", "×2"), many[heading + 1]);
+        int shown = SidePanelManager.ScoreRows - heading - 2;
+        Assert.Equal(($"외 {b.Factors.Count - shown}개", "", ""), many[^1]);
     }
 }

@@ -15,8 +15,8 @@ namespace Matgo.Game.Game.Panel;
 /// </summary>
 public sealed class SidePanelManager : Behaviour
 {
-    public const int ItemRows = 9;
-    public const int FactorRows = 8;
+    /// <summary>Rows of a player's list: the points, a heading, the multipliers.</summary>
+    public const int ScoreRows = 16;
     public const int LogRows = 32;
 
     /// <summary>Room beside the canvas (canvas units, each side) below which the panel stays hidden.</summary>
@@ -29,9 +29,8 @@ public sealed class SidePanelManager : Behaviour
     public MatgoGameManager? _engine;
     public HandEventLog? _events;
     public SceneObject? _scores, _log;
-    public readonly Text?[] _names = new Text?[2], _totals = new Text?[2], _factorTitle = new Text?[2];
-    public readonly Text?[,] _itemLabel = new Text?[2, ItemRows], _itemHeld = new Text?[2, ItemRows], _itemPoints = new Text?[2, ItemRows];
-    public readonly Text?[,] _factors = new Text?[2, FactorRows];
+    public readonly Text?[] _names = new Text?[2], _totals = new Text?[2];
+    public readonly Text?[,] _rowLabel = new Text?[2, ScoreRows], _rowHeld = new Text?[2, ScoreRows], _rowValue = new Text?[2, ScoreRows];
     public readonly Text?[] _logWho = new Text?[LogRows], _logWhat = new Text?[LogRows];
 
     private readonly List<string> _logged = [];
@@ -92,24 +91,33 @@ public sealed class SidePanelManager : Behaviour
             var b = ScoreBreakdown.Of(s, p, _events?.Shakes(p) ?? -1, _events?.Bombs(p) ?? -1);
             Show(_names[p], NameOf(p));
             Show(_totals[p], b.Points + "점 × " + Number(b.Multiplier) + "배");
-            for (int r = 0; r < ItemRows; r++)
+            var rows = Rows(b);
+            for (int r = 0; r < ScoreRows; r++)
             {
-                var has = r < b.Items.Count;
-                var item = has ? b.Items[r] : default;
-                Show(_itemLabel[p, r], has ? item.Label : "");
-                Show(_itemHeld[p, r], has ? item.Held : "");
-                Show(_itemPoints[p, r], has ? item.Points + "점" : "");
-            }
-            Show(_factorTitle[p], b.Factors.Count == 0 ? "배수 없음" : "배수");
-            for (int r = 0; r < FactorRows; r++)
-            {
-                var text = r < b.Factors.Count ? b.Factors[r].Reason + " ×" + Number(b.Factors[r].Factor) : "";
-                // more reasons than rows: the last row says so (the total above is still whole)
-                if (r == FactorRows - 1 && b.Factors.Count > FactorRows) text = "외 " + (b.Factors.Count - FactorRows + 1) + "개";
-                Show(_factors[p, r], text);
+                var (label, held, value) = r < rows.Count ? rows[r] : ("", "", "");
+                Show(_rowLabel[p, r], label);
+                Show(_rowHeld[p, r], held);
+                Show(_rowValue[p, r], value);
             }
         }
         RefreshLog(s);
+    }
+
+    /// <summary>The rows of a player's list: each scoring kind, then "배수" and each multiplier with its reason.</summary>
+    public static List<(string Label, string Held, string Value)> Rows(ScoreBreakdown b)
+    {
+        var rows = new List<(string, string, string)>(b.Items.Count + b.Factors.Count + 1);
+        foreach (var i in b.Items) rows.Add((i.Label, i.Held, i.Points + "점"));
+        rows.Add((b.Factors.Count == 0 ? "배수 없음" : "배수", "", ""));
+        foreach (var f in b.Factors) rows.Add((f.Reason, "", "×" + Number(f.Factor)));
+        // more than the rows hold: the last says how many are left out (the total above is still whole)
+        if (rows.Count > ScoreRows)
+        {
+            int left = rows.Count - ScoreRows + 1;
+            rows.RemoveRange(ScoreRows - 1, left);
+            rows.Add(($"외 {left}개", "", ""));
+        }
+        return rows;
     }
 
     private void RefreshLog(MatgoState s)

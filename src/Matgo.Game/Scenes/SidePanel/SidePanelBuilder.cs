@@ -70,23 +70,14 @@ public static class SidePanelBuilder
         SceneKit.Image(block, "Rule", anchor: SceneKit.TopLeft, pivot: SceneKit.TopLeft, position: new Vector2(Pad, -y),
             size: new Vector2(w, 4), color: SceneColors.Gold.WithAlpha(0.5f));
         y += 16;
-        for (int r = 0; r < SidePanelManager.ItemRows; r++, y += RowHeight)
+        // One list: the points, then the multipliers under their heading.
+        for (int r = 0; r < SidePanelManager.ScoreRows; r++, y += RowHeight)
         {
-            m._itemLabel[player, r] = At(block, "Item" + r, Pad, y, w * 0.45f, RowHeight, RowFont, SceneColors.Cream, bold: true);
-            m._itemHeld[player, r] = At(block, "Held" + r, Pad + w * 0.45f, y, w * 0.25f, RowHeight, RowFont,
+            m._rowLabel[player, r] = At(block, "Label" + r, Pad, y, w * 0.5f, RowHeight, RowFont, SceneColors.Cream, bold: true);
+            m._rowHeld[player, r] = At(block, "Held" + r, Pad + w * 0.5f, y, w * 0.22f, RowHeight, RowFont,
                 SceneColors.Cream.WithAlpha(0.75f), TextAlignment.MiddleRight);
-            m._itemPoints[player, r] = At(block, "Points" + r, Pad + w * 0.7f, y, w * 0.3f, RowHeight, RowFont, SceneColors.Gold,
+            m._rowValue[player, r] = At(block, "Value" + r, Pad + w * 0.72f, y, w * 0.28f, RowHeight, RowFont, SceneColors.Gold,
                 TextAlignment.MiddleRight, bold: true);
-        }
-        y += 10;
-        m._factorTitle[player] = At(block, "FactorTitle", Pad, y, w, RowHeight, RowFont, SceneColors.Cream.WithAlpha(0.75f));
-        y += RowHeight;
-        int perColumn = SidePanelManager.FactorRows / 2;
-        for (int r = 0; r < SidePanelManager.FactorRows; r++)
-        {
-            float x = Pad + (r < perColumn ? 0 : w / 2);
-            m._factors[player, r] = At(block, "Factor" + r, x, y + (r % perColumn) * RowHeight, w / 2 - 10, RowHeight, RowFont,
-                SceneColors.Cream);
         }
     }
 
