@@ -95,6 +95,13 @@ public sealed class SidePanelManager : Behaviour
             for (int r = 0; r < ScoreRows; r++)
             {
                 var (label, held, value) = r < rows.Count ? rows[r] : ("", "", "");
+                // the multipliers' heading reads quieter than the rows it heads
+                var heading = r == b.Items.Count;
+                if (_rowLabel[p, r] is { } l && l.Bold == heading)
+                {
+                    l.Bold = !heading;
+                    l.Color = heading ? Scenes.SceneColors.Cream.WithAlpha(0.7f) : Scenes.SceneColors.Cream;
+                }
                 Show(_rowLabel[p, r], label);
                 Show(_rowHeld[p, r], held);
                 Show(_rowValue[p, r], value);
