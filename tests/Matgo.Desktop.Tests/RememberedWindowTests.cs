@@ -61,8 +61,7 @@ public class RememberedWindowTests
             X11Geometry.Move(window, 40, 30);
             X11Geometry.Resize(window, 700, 900);
             Assert.True(WaitForFile(file, p => p is { Width: 700, Height: 900 }) != null, "the new size never reached the file");
-            X11Keyboard.Tap(window, "F11");
-            Assert.True(first.WaitForOutput("window: fullscreen", Limit), "F11 did nothing; output:\n" + first.Output);
+            TapF11(first, window, "window: fullscreen");
             var kept = WaitForFile(file, p => p.Fullscreen);
             Assert.True(kept != null, "fullscreen never reached the file");
             Assert.Equal((40, 30, 700, 900), (kept!.X, kept.Y, kept.Width, kept.Height));
@@ -77,12 +76,25 @@ public class RememberedWindowTests
         var reopened = Assert.Single(X11Windows.WindowsOfProcess(second.Id));
         Assert.True(WaitForSize(reopened, 1920, 1080), "the window did not come back fullscreen");
 
-        X11Keyboard.Tap(reopened, "F11");
-        Assert.True(second.WaitForOutput("window: windowed", Limit), "F11 did not leave fullscreen; output:\n" + second.Output);
+        // Past the start-up screens; a tap the window missed while focus was still moving to it is tapped again
+        // (a tap it took would have been logged).
+        Assert.True(second.WaitForOutput("State_Logo -> State_Title", Limit), "the title never came; output:\n" + second.Output);
+        TapF11(second, reopened, "window: windowed");
         Assert.True(WaitForSize(reopened, 700, 900), "leaving fullscreen did not give back the windowed size");
         X11Windows.RequestClose(reopened);
         Assert.Equal(0, second.WaitForExit(Limit));
         Assert.False(WindowPlacement.FromJson(File.ReadAllText(file)).Placement!.Fullscreen);
+    }
+
+    /// <summary>Taps F11 until the game logs <paramref name="logged"/> (a tap it took is logged; one it missed while focus moved is tapped again).</summary>
+    private static void TapF11(GameProcess game, ulong window, string logged)
+    {
+        for (var tap = 0; tap < 3 && !game.Output.Contains(logged); tap++)
+        {
+            X11Keyboard.Tap(window, "F11");
+            game.WaitForOutput(logged, TimeSpan.FromSeconds(5));
+        }
+        Assert.True(game.WaitForOutput(logged, Limit), $"F11 did not give \"{logged}\"; output:\n" + game.Output);
     }
 
     private static bool WaitForSize(ulong window, int width, int height)
