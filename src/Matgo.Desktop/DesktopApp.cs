@@ -82,10 +82,11 @@ public static class DesktopApp
             return stage;
         }, TaskScheduler.Default);
 
+        var windowMemory = new WindowMemory(dataDir);
         GameWindow window;
         try
         {
-            window = new GameWindow();
+            window = new GameWindow(windowMemory.Load());
         }
         catch (Exception e)
         {
@@ -121,7 +122,14 @@ public static class DesktopApp
             var stage = stageTask.GetAwaiter().GetResult();
             var store = storeTask.Result;
             var scene = new StageScene(stage, painter, new Raylib_cs.Color(31, 92, 61, 255));
-            var loop = new MainLoop(window, scene, () => audio.NeedsUpdates) { EveryTurn = audio.Update };
+            var loop = new MainLoop(window, scene, () => audio.NeedsUpdates)
+            {
+                EveryTurn = () =>
+                {
+                    audio.Update();
+                    windowMemory.Seen(window.Placement);
+                },
+            };
             using var term = StopOnSigterm(loop);
 
             var shotDue = -1.0;
@@ -146,9 +154,14 @@ public static class DesktopApp
                 if (!Screenshot.Save(options.ScreenshotFile)) exitCode = 1;
                 return false;
             };
-            loop.OutsideDeadline = () => options.ScreenshotFile == null || shotDue < 0
-                ? null
-                : Math.Max(0, shotDue - started.Elapsed.TotalSeconds);
+            loop.OutsideDeadline = () =>
+            {
+                // A moved or resized window waiting to be written keeps the loop from resting past that write.
+                windowMemory.WriteIfDue();
+                var shot = options.ScreenshotFile == null || shotDue < 0 ? (double?)null : Math.Max(0, shotDue - started.Elapsed.TotalSeconds);
+                var place = windowMemory.SecondsUntilDue;
+                return shot == null ? place : place == null ? shot : Math.Min(shot.Value, place.Value);
+            };
 
             try
             {
@@ -162,6 +175,7 @@ public static class DesktopApp
                 Log.Error($"the game stopped on an error after {loop.FramesDrawn} frames: {e}");
                 exitCode = 1;
             }
+            windowMemory.Closing(window.Placement);
             if (Matgo.Game.Common.GlobalData.Instance._dataManager?.writesHeld == true)
             {
                 // Progress under another store password: the files stay exactly as they were.

@@ -35,9 +35,14 @@ public class WindowResizeTests
         var fit = CanvasFit.Compute(seen.Width, seen.Height);
         Assert.True(fit.OffsetX > 50, $"the full screen {seen.Width} x {seen.Height} leaves no side bars to look at");
         var y = seen.Height / 2;
-        Assert.Equal(Mask, seen.At((int)(fit.OffsetX / 2), y));
+        // The bars are masked from the screen's edges to the side panel's columns, which stand beside the table
+        // at the table (and only there: the canvas itself is unchanged).
+        Assert.Equal(Mask, seen.At(4, y));
         Assert.Equal(Mask, seen.At((int)(fit.OffsetX / 2), 3));
-        Assert.Equal(Mask, seen.At(seen.Width - 1 - (int)(fit.OffsetX / 2), y));
+        Assert.Equal(Mask, seen.At(seen.Width - 5, y));
+        Assert.Contains("side panel: shown beside the table", game.Output);
+        Assert.NotEqual(Mask, seen.At((int)(fit.OffsetX / 2), y));
+        Assert.NotEqual(Mask, seen.At(seen.Width - 1 - (int)(fit.OffsetX / 2), y));
         // Just inside the canvas's top edge and its left edge lies the table's felt.
         Assert.True(IsFelt(seen.At(seen.Width / 2, 3)), $"top edge {seen.At(seen.Width / 2, 3)} is not the felt");
         Assert.True(IsFelt(seen.At((int)fit.OffsetX + 4, y)), $"left edge {seen.At((int)fit.OffsetX + 4, y)} is not the felt");

@@ -4,6 +4,8 @@ using Matgo.Desktop.Input;
 using Matgo.Desktop.Rendering;
 using Matgo.Engine;
 using Matgo.Engine.Input;
+using Matgo.Game.Game.Panel;
+using Matgo.Game.Scenes.SidePanel;
 using Raylib_cs;
 
 namespace Matgo.Desktop.Host;
@@ -54,10 +56,22 @@ public sealed class StageScene(Matgo.Engine.Stage stage, CanvasPainter painter, 
 
     public void Draw(FrameContext frame)
     {
-        // The canvas's ground is the clear colour; the masks then cover the bars beside it.
+        // The canvas's ground is the clear colour; the masks then cover the bars beside it, and the side panel,
+        // which lives in those bars, is drawn over them.
         Raylib.ClearBackground(background);
         painter.BeginFrame(frame);
-        _renderer.Draw(stage);
+        var panel = SidePanel();
+        panel?.SetRoom(frame.Fit.Scale > 0 ? frame.Fit.OffsetX / frame.Fit.Scale : 0f);
+        _renderer.Draw(stage, panel?.Owner);
         painter.Masks(MaskColor);
+        if (panel is { Owner.ActiveSelf: true }) _renderer.DrawLater(panel.Owner);
+    }
+
+    private SidePanelManager? _panel;
+
+    private SidePanelManager? SidePanel()
+    {
+        if (_panel is { Owner.IsDestroyed: false }) return _panel;
+        return _panel = stage.Find(SidePanelNames.Root)?.GetComponent<SidePanelManager>();
     }
 }

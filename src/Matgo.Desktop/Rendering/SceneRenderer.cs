@@ -16,9 +16,16 @@ public sealed class SceneRenderer(CanvasPainter painter)
 {
     public int ObjectsDrawn { get; private set; }
 
-    public void Draw(Stage stage)
+    public void Draw(Stage stage) => Draw(stage, null);
+
+    /// <summary>
+    /// Draws the stage less <paramref name="later"/> (an object drawn on its own, over what the host paints next:
+    /// the side panel over the masks).
+    /// </summary>
+    public void Draw(Stage stage, SceneObject? later)
     {
         ObjectsDrawn = 0;
+        _later = later;
         _alpha = 1f;
         // The first frame, and the first after the atlas was rebuilt for a new density, would otherwise
         // paint the screen's pictures one after another as the walk meets them.
@@ -30,7 +37,17 @@ public sealed class SceneRenderer(CanvasPainter painter)
             painter.Sprites.Prefetch(paths);
         }
         Walk(stage.Root);
+        _later = null;
     }
+
+    /// <summary>Draws one object and what lies under it, as the walk would have, after the rest of the frame.</summary>
+    public void DrawLater(SceneObject o)
+    {
+        _alpha = 1f;
+        Walk(o);
+    }
+
+    private SceneObject? _later;
 
     private int _preparedGeneration = -1;
 
@@ -47,7 +64,7 @@ public sealed class SceneRenderer(CanvasPainter painter)
 
     private void Walk(SceneObject o)
     {
-        if (!o.ActiveSelf || o.IsDestroyed) return;
+        if (!o.ActiveSelf || o.IsDestroyed || ReferenceEquals(o, _later)) return;
         var outerAlpha = _alpha;
         if (o.Group is { Enabled: true } group)
         {

@@ -15,7 +15,8 @@ public sealed class GameWindow : IDisposable
 
     private bool _open;
 
-    public GameWindow()
+    /// <param name="remembered">where the window was left last time, if that is known; else it opens sized to the monitor</param>
+    public GameWindow(WindowPlacement? remembered = null)
     {
         // The icon is painted while the window opens.
         var icon = Task.Run(WindowIcon.Paint);
@@ -36,9 +37,60 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        Raylib.SetWindowMinSize(180, 320);
-        FitToMonitor();
+        Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        if (remembered?.OnMonitors(Monitors()) is { } place) PlaceAsLeft(place);
+        else FitToMonitor();
+        if (!IsFullscreen) _windowed = WindowedArea();
         WindowIcon.Apply(icon);
+    }
+
+    /// <summary>The monitors there are now, the primary first.</summary>
+    public static IReadOnlyList<ScreenArea> Monitors()
+    {
+        var list = new List<ScreenArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            Vector2 origin = Raylib.GetMonitorPosition(i);
+            list.Add(new ScreenArea((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return list;
+    }
+
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    // The windowed size and place, kept while the window is fullscreen.
+    private ScreenArea _windowed;
+
+    /// <summary>Where the window is now: its windowed size and place (the last ones while fullscreen) and whether it is fullscreen.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            var fullscreen = IsFullscreen;
+            if (!fullscreen) _windowed = WindowedArea();
+            return new WindowPlacement
+            {
+                X = _windowed.X, Y = _windowed.Y, Width = _windowed.Width, Height = _windowed.Height, Fullscreen = fullscreen,
+            };
+        }
+    }
+
+    private static ScreenArea WindowedArea()
+    {
+        Vector2 at = Raylib.GetWindowPosition();
+        return new ScreenArea((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private void PlaceAsLeft(WindowPlacement place)
+    {
+        if (place.Width != Raylib.GetScreenWidth() || place.Height != Raylib.GetScreenHeight()) SettleSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
+        var monitor = Raylib.GetCurrentMonitor();
+        Log.Line($"window: {place.Width} x {place.Height} on a {Raylib.GetMonitorWidth(monitor)} x {Raylib.GetMonitorHeight(monitor)} monitor, " +
+                 $"at {place.X}, {place.Y} as it was left" + (place.Fullscreen ? ", fullscreen" : ""));
+        if (!place.Fullscreen) return;
+        _windowed = new ScreenArea(place.X, place.Y, place.Width, place.Height);
+        ToggleFullscreen();
     }
 
     public int ScreenWidth => Raylib.GetScreenWidth();

@@ -71,6 +71,9 @@ public static class AppSceneBuilder
 
         // ---- last, over everything: the game's cards between hands and for rewards ("AdsManager") ----
         AdsSceneBuilder.Build(stage);
+
+        // ---- beside the canvas in a wide window: the scores and the hand's events ("SidePanel"), drawn after the masks ----
+        SidePanel.SidePanelBuilder.Build(stage);
         return main;
     }
 }
