@@ -1,3 +1,4 @@
+using Matgo.Game.Game.Bare;
 using Matgo.Engine.Logging;
 using Matgo.Game.Common;
 
@@ -127,6 +128,7 @@ public partial class MatgoGameManager
             if (count == 3 && S.jokbo_event_check[col] != who + 4)
             {
                 S.jokbo_event_check[col] = who + 4;
+                Note(col == 0 ? RulesEvent.Godori : col == 1 ? RulesEvent.BlueRibbons : col == 2 ? RulesEvent.RedRibbons : RulesEvent.PlantRibbons);
                 if (col == 0) gameScreenManager.EffectGodoriView(ScoringComboEffects[col], who);
                 else gameScreenManager.EffectDanView(ScoringComboEffects[col], who);
                 return;
@@ -135,6 +137,7 @@ public partial class MatgoGameManager
             if (count == 2 && S.getJokbocount[other, col] == 0 && S.jokbo_event_check[col] == 0 && S.throw_count <= 8)
             {
                 S.jokbo_event_check[col] = 1;
+                Note(RulesEvent.OneShortWarning);
                 gameScreenManager.Popup_Effect_Danger(col, who);
                 return;
             }
@@ -161,6 +164,13 @@ public partial class MatgoGameManager
         }
         if (bless is { } state)
         {
+            Note(state switch
+            {
+                GlobalData.InGameEffectState.InGame_Effect_FiveBless => RulesEvent.FiveKwang,
+                GlobalData.InGameEffectState.InGame_Effect_FourBless => RulesEvent.FourKwang,
+                GlobalData.InGameEffectState.InGame_Effect_RainBless => RulesEvent.RainKwang,
+                _ => RulesEvent.ThreeKwang,
+            });
             gameScreenManager.Effect_Bless_Active(state, who);
             return;
         }
@@ -168,12 +178,14 @@ public partial class MatgoGameManager
         if (mainMission_Succes_Check(who))
         {
             scene.Log("메인 미션 성공");
+            Note(RulesEvent.MainMission);
             gameScreenManager.effectMissionSuccesActive(false);
             return;
         }
         if (subMission_Succes_Check(who))
         {
             scene.Log("서브 미션 성공");
+            Note(RulesEvent.SubMission);
             gameScreenManager.effectMissionSuccesActive(true);
             return;
         }

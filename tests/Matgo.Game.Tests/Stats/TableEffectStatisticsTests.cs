@@ -37,4 +37,29 @@ public sealed class TableEffectStatisticsTests : GameTest
             Assert.Equal(users.Count(x => StatisticsProbe.IndexOf(x.Event) == index), Matgo.Game.Common.GlobalData.Instance._dataManager!.getIntData(HistoryDataManager.dataName[index]));
         Assert.Empty(Errors);
     }
+
+    private static readonly RulesEvent[] Combinations =
+    [
+        RulesEvent.FiveKwang, RulesEvent.FourKwang, RulesEvent.ThreeKwang, RulesEvent.RainKwang,
+        RulesEvent.Godori, RulesEvent.BlueRibbons, RulesEvent.RedRibbons, RulesEvent.PlantRibbons,
+    ];
+
+    [Fact]
+    public void Brights_godori_and_ribbon_sets_made_on_the_table_reach_the_counter_as_they_are_shown()
+    {
+        var t = TestTable.Deal(7);
+        var counter = Assert.IsType<StatisticsProbe>(t.Engine.probe);
+        var recorder = new Recorder(t, counter);
+        t.Engine.probe = recorder;
+        Assert.True(TableAutoplay.Attach(t.Stage));
+
+        t.Run(1500);
+
+        var combos = recorder.Events.Where(x => Combinations.Contains(x.Event)).ToList();
+        Assert.True(combos.Count >= 3, "combinations seen: " + combos.Count + " of " + recorder.Events.Count + " events");
+        for (int index = HistoryDataManager.FirstEffect; index < HistoryDataManager.FirstEffect + Combinations.Length; index++)
+            Assert.Equal(combos.Count(x => x.Player == 0 && StatisticsProbe.IndexOf(x.Event) == index),
+                Matgo.Game.Common.GlobalData.Instance._dataManager!.getIntData(HistoryDataManager.dataName[index]));
+        Assert.Empty(Errors);
+    }
 }

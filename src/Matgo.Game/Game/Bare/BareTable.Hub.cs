@@ -46,38 +46,23 @@ public sealed partial class BareTable : IGameScreenHub
 
     public void Effect_Bless_Active(GlobalData.InGameEffectState effectState, int who)
     {
-        Note(effectState switch
-        {
-            GlobalData.InGameEffectState.InGame_Effect_FiveBless => RulesEvent.FiveKwang,
-            GlobalData.InGameEffectState.InGame_Effect_FourBless => RulesEvent.FourKwang,
-            GlobalData.InGameEffectState.InGame_Effect_RainBless => RulesEvent.RainKwang,
-            _ => RulesEvent.ThreeKwang,
-        });
         QueueAction(_gameJokboCheck);
     }
 
     public void EffectDanView(GlobalData.InGameEffectState effectState, int who)
     {
-        Note(effectState switch
-        {
-            GlobalData.InGameEffectState.InGame_Effect_ChungDan => RulesEvent.BlueRibbons,
-            GlobalData.InGameEffectState.InGame_Effect_HongDan => RulesEvent.RedRibbons,
-            _ => RulesEvent.PlantRibbons,
-        });
         S.inGameEffect = effectState;
         QueueAction(_gameJokboCheck);
     }
 
     public void EffectGodoriView(GlobalData.InGameEffectState effectState, int who)
     {
-        Note(RulesEvent.Godori);
         S.inGameEffect = effectState;
         QueueAction(_gameJokboCheck);
     }
 
     public void effectMissionSuccesActive(bool isMain)
     {
-        Note(isMain ? RulesEvent.SubMission : RulesEvent.MainMission);
         QueueAction(_gameJokboCheck);
     }
 
@@ -145,7 +130,6 @@ public sealed partial class BareTable : IGameScreenHub
 
     public void Popup_Effect_Danger(int dangerIndex, int who)
     {
-        Note(RulesEvent.OneShortWarning);
         QueueAction(_gameJokboCheck);
     }
 
