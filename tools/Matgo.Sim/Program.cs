@@ -19,6 +19,8 @@ using var listener = Log.Listen((text, error) =>
     errorLine ??= text;
 });
 
+if (options.StrongSeat != null) return StrongMatch.Run(options, Console.Out);
+
 IBarePolicy user = options.User == "random" ? new RandomPolicy(GameRandom.Mix(options.Seed, -7)) : RulesPolicy.Instance;
 ISimDriver driver = new BareDriver(options.Check, options.Level, user);
 var report = new SimReport();
