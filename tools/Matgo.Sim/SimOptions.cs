@@ -3,7 +3,7 @@ namespace Matgo.Sim;
 /// <summary>
 /// The command line: --hands N, --seed N, --check, --level L, --user rules|random; the stronger opponent with
 /// --user strong, --computer strong (both, or --alternate: its seat changes every hand), --threads N, --budget MS or
-/// --samples N.
+/// --steps N or --samples N.
 /// </summary>
 public sealed class SimOptions
 {
@@ -25,6 +25,9 @@ public sealed class SimOptions
     public double BudgetMs = 90;
 
     public int? Samples;
+
+    /// <summary>The stronger opponent's work per decision in rules steps (the same on a loaded machine).</summary>
+    public long? Steps;
 
     public static SimOptions? Parse(string[] args, TextWriter error)
     {
@@ -62,6 +65,9 @@ public sealed class SimOptions
                 case "--budget" when double.TryParse(Next(), System.Globalization.CultureInfo.InvariantCulture, out double ms) && ms >= 0:
                     o.BudgetMs = ms;
                     break;
+                case "--steps" when long.TryParse(Next(), out long st) && st > 0:
+                    o.Steps = st;
+                    break;
                 case "--samples" when int.TryParse(Next(), out int k) && k > 0:
                     o.Samples = k;
                     break;
@@ -69,7 +75,7 @@ public sealed class SimOptions
                     o.Check = true;
                     break;
                 default:
-                    error.WriteLine("usage: Matgo.Sim [--hands N] [--seed N] [--level 0-36] [--user rules|random|strong] [--computer strong] [--alternate] [--threads N] [--budget MS | --samples N] [--check]  (bad argument: " + a + ")");
+                    error.WriteLine("usage: Matgo.Sim [--hands N] [--seed N] [--level 0-36] [--user rules|random|strong] [--computer strong] [--alternate] [--threads N] [--budget MS | --steps N | --samples N] [--check]  (bad argument: " + a + ")");
                     return null;
             }
         }

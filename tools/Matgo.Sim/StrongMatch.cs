@@ -16,7 +16,7 @@ public static class StrongMatch
     private sealed class Worker
     {
         public int Wins, Losses, Drawn, Stuck, Decisions, SingleChoice;
-        public long Unfinished;
+        public long Unfinished, Steps;
         public long NetStakes;
         public readonly int[] SeatWins = new int[2], SeatHands = new int[2];
         public readonly List<double> Millis = new();
@@ -47,6 +47,7 @@ public static class StrongMatch
             all.NetStakes += x.NetStakes;
             all.Samples[0] += x.Samples[0];
             all.Unfinished += x.Unfinished;
+            all.Steps += x.Steps;
             for (int p = 0; p < 2; p++)
             {
                 all.SeatWins[p] += x.SeatWins[p];
@@ -78,6 +79,7 @@ public static class StrongMatch
             result.Decisions++;
             result.Samples[0] += r.Samples;
             result.Unfinished += r.Unfinished;
+            result.Steps += r.Steps;
             result.Millis.Add(r.Elapsed.TotalMilliseconds);
         }
         strongUser.Decided = Note;
@@ -123,6 +125,7 @@ public static class StrongMatch
         {
             Budget = TimeSpan.FromMilliseconds(o.BudgetMs),
             FixedSamples = o.Samples,
+            StepBudget = o.Steps,
         };
 
     private static void Print(TextWriter w, SimOptions o, Worker a, double seconds, int threads)
@@ -131,7 +134,7 @@ public static class StrongMatch
         double p = decided == 0 ? 0 : (double)a.Wins / decided;
         double half = decided == 0 ? 0 : 1.96 * Math.Sqrt(p * (1 - p) / decided);
         w.WriteLine($"strong opponent against the computer's rules: hands {hands}, seed {o.Seed}, level {o.Level}, strong seat {o.StrongSeat}, " +
-                    (o.Samples is int n ? $"{n} guesses per decision" : $"budget {o.BudgetMs} ms per decision") + $", {threads} threads, {seconds:F1} s");
+                    (o.Samples is int n ? $"{n} guesses per decision" : o.Steps is long st ? $"{st} rules steps per decision" : $"budget {o.BudgetMs} ms per decision") + $", {threads} threads, {seconds:F1} s");
         w.WriteLine($"strong side won {a.Wins}, lost {a.Losses}, drawn {a.Drawn}, stuck {a.Stuck}");
         w.WriteLine($"win rate among hands not drawn: {100 * p:F2}% (95% interval {100 * (p - half):F2}% .. {100 * (p + half):F2}%)");
         for (int s = 0; s < 2; s++)
@@ -145,6 +148,7 @@ public static class StrongMatch
             double p99 = a.Millis[(int)Math.Min(a.Millis.Count - 1, Math.Ceiling(0.99 * a.Millis.Count) - 1)];
             w.WriteLine($"decisions searched: {a.Decisions} (plus {a.SingleChoice} with one choice), time per decision: mean {mean:F1} ms, " +
                         $"p99 {p99:F1} ms, max {a.Millis[^1]:F1} ms; guesses per decision: mean {(double)a.Samples[0] / a.Decisions:F1}; look-aheads that did not finish: {a.Unfinished}");
+            w.WriteLine($"rules steps per decision: mean {(double)a.Steps / a.Decisions:F0}; per ms of search: {a.Steps / Math.Max(a.Millis.Sum(), 1e-9):F0}");
         }
     }
 }

@@ -6,5 +6,8 @@ public sealed record SearchReport(ComputerQuestion Question, int[] Candidates, d
     /// <summary>Look-aheads that stopped before the end of the hand (counted as even); none when the rules run sound.</summary>
     public int Unfinished { get; init; }
 
+    /// <summary>Rules steps run in the look-aheads.</summary>
+    public long Steps { get; init; }
+
     public static readonly SearchReport Empty = new(ComputerQuestion.None, [], [], 0, TimeSpan.Zero);
 }

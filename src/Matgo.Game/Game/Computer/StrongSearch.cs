@@ -22,12 +22,19 @@ public sealed class StrongSearch
     private readonly List<int> _candidates = new(16);
     private double[] _sums = new double[16];
     private int _unfinished;
+    private long _steps;
 
     /// <summary>Time per decision; the search stops at the end of the first round past it.</summary>
     public TimeSpan Budget { get; set; } = TimeSpan.FromMilliseconds(90);
 
     /// <summary>When set, exactly this many guesses per decision whatever the time (tests, measurements).</summary>
     public int? FixedSamples { get; set; }
+
+    /// <summary>
+    /// When set (and no fixed count is), the search stops at the end of the first round past this many rules steps
+    /// of look-ahead instead of at its time budget: the same work on a loaded machine as on an idle one.
+    /// </summary>
+    public long? StepBudget { get; set; }
 
     /// <summary>The store values the rules read (level, item counts ...), as the table holds them.</summary>
     public Dictionary<string, int> Store => _table.Store;
@@ -67,6 +74,7 @@ public sealed class StrongSearch
         if (_sums.Length < n) _sums = new double[n];
         Array.Clear(_sums, 0, n);
         _unfinished = 0;
+        _steps = 0;
         int samples = 0;
         while (true)
         {
@@ -78,14 +86,15 @@ public sealed class StrongSearch
             {
                 if (samples >= fixedCount) break;
             }
-            else if (clock.Elapsed >= Budget || cancel.IsCancellationRequested) break;
+            else if (StepBudget is long steps ? _steps >= steps : clock.Elapsed >= Budget) break;
+            if (cancel.IsCancellationRequested) break;
         }
         int best = 0;
         for (int k = 1; k < n; k++)
             if (_sums[k] > _sums[best]) best = k;
         var means = new double[n];
         for (int k = 0; k < n; k++) means[k] = _sums[k] / samples;
-        Last = new SearchReport(question, _candidates.ToArray(), means, samples, clock.Elapsed) { Unfinished = _unfinished };
+        Last = new SearchReport(question, _candidates.ToArray(), means, samples, clock.Elapsed) { Unfinished = _unfinished, Steps = _steps };
         return _candidates[best];
     }
 
@@ -106,6 +115,7 @@ public sealed class StrongSearch
             _userSide.Arm(question, answer);
             end = _table.Restart(state);
         }
+        _steps += _table.StepsThisHand;
         if (end != BareWait.HandOver)
         {
             _unfinished++;
