@@ -186,6 +186,9 @@ public partial class MatgoGameManager
             return;
         }
         _cardAction = 0;
+        // a computer's play chosen without its shake holds for this play only
+        bool keepShakeBack = p == 1 && S.computerNoShake;
+        S.computerNoShake = false;
         S.ingameState = InGameState.InGame_ThrowHandToFloor;
         possible_eat_pae(p);
         tempCardIndex = getThrowCardEffect(index);
@@ -196,9 +199,8 @@ public partial class MatgoGameManager
         }
         if (p == 1)
         {
-            if (S.computerNoShake) noShakeThrow(index);
+            if (keepShakeBack) noShakeThrow(index);
             else ShakeEffectActive(index);
-            S.computerNoShake = false;
             return;
         }
         int card = S.player_Card[p, index];

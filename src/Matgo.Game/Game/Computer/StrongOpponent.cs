@@ -21,7 +21,7 @@ public sealed class StrongOpponent : Behaviour, IComputerSide
     private ulong _seeds = 0x9E37_79B9_7F4A_7C15;
 
     /// <summary>Time per decision of the search.</summary>
-    public TimeSpan Budget { get; set; } = TimeSpan.FromMilliseconds(90);
+    public TimeSpan Budget { get; set; } = TimeSpan.FromMilliseconds(80);
 
     /// <summary>A fixed number of guesses per decision instead of the budget (tests).</summary>
     public int? FixedSamples { get; set; }
