@@ -134,7 +134,7 @@ public static class StrongMatch
         double p = decided == 0 ? 0 : (double)a.Wins / decided;
         double half = decided == 0 ? 0 : 1.96 * Math.Sqrt(p * (1 - p) / decided);
         w.WriteLine($"strong opponent against the computer's rules: hands {hands}, seed {o.Seed}, level {o.Level}, strong seat {o.StrongSeat}, " +
-                    (o.Samples is int n ? $"{n} guesses per decision" : o.Steps is long st ? $"{st} rules steps per decision" : $"budget {o.BudgetMs} ms per decision") + $", {threads} threads, {seconds:F1} s");
+                    (o.Samples is int n ? $"{n} guesses per decision" : o.Steps is long st ? $"{st} steps of work per decision" : $"budget {o.BudgetMs} ms per decision") + $", {threads} threads, {seconds:F1} s");
         w.WriteLine($"strong side won {a.Wins}, lost {a.Losses}, drawn {a.Drawn}, stuck {a.Stuck}");
         w.WriteLine($"win rate among hands not drawn: {100 * p:F2}% (95% interval {100 * (p - half):F2}% .. {100 * (p + half):F2}%)");
         for (int s = 0; s < 2; s++)
@@ -148,7 +148,7 @@ public static class StrongMatch
             double p99 = a.Millis[(int)Math.Min(a.Millis.Count - 1, Math.Ceiling(0.99 * a.Millis.Count) - 1)];
             w.WriteLine($"decisions searched: {a.Decisions} (plus {a.SingleChoice} with one choice), time per decision: mean {mean:F1} ms, " +
                         $"p99 {p99:F1} ms, max {a.Millis[^1]:F1} ms; guesses per decision: mean {(double)a.Samples[0] / a.Decisions:F1}; look-aheads that did not finish: {a.Unfinished}");
-            w.WriteLine($"rules steps per decision: mean {(double)a.Steps / a.Decisions:F0}; per ms of search: {a.Steps / Math.Max(a.Millis.Sum(), 1e-9):F0}");
+            w.WriteLine($"work per decision (steps): mean {(double)a.Steps / a.Decisions:F0}; per ms of search: {a.Steps / Math.Max(a.Millis.Sum(), 1e-9):F0}");
         }
     }
 }

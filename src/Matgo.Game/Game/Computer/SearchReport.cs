@@ -6,7 +6,7 @@ public sealed record SearchReport(ComputerQuestion Question, int[] Candidates, d
     /// <summary>Look-aheads that stopped before the end of the hand (counted as even); none when the rules run sound.</summary>
     public int Unfinished { get; init; }
 
-    /// <summary>Rules steps run in the look-aheads.</summary>
+    /// <summary>Work done in the look-aheads: rules steps, and a set-up cost for each (see <see cref="StrongSearch.StepBudget"/>).</summary>
     public long Steps { get; init; }
 
     public static readonly SearchReport Empty = new(ComputerQuestion.None, [], [], 0, TimeSpan.Zero);

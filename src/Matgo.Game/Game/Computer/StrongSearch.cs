@@ -31,10 +31,14 @@ public sealed class StrongSearch
     public int? FixedSamples { get; set; }
 
     /// <summary>
-    /// When set (and no fixed count is), the search stops at the end of the first round past this many rules steps
-    /// of look-ahead instead of at its time budget: the same work on a loaded machine as on an idle one.
+    /// When set (and no fixed count is), the search stops at the end of the first round past this much work instead
+    /// of at its time budget: the same search on a loaded machine as on an idle one. Work counts the rules steps of
+    /// the look-aheads plus <see cref="StepsPerLookAhead"/> for setting up each one.
     /// </summary>
     public long? StepBudget { get; set; }
+
+    /// <summary>What copying the table for one look-ahead costs, in rules steps of about the same time.</summary>
+    public const int StepsPerLookAhead = 60;
 
     /// <summary>The store values the rules read (level, item counts ...), as the table holds them.</summary>
     public Dictionary<string, int> Store => _table.Store;
@@ -115,7 +119,7 @@ public sealed class StrongSearch
             _userSide.Arm(question, answer);
             end = _table.Restart(state);
         }
-        _steps += _table.StepsThisHand;
+        _steps += _table.StepsThisHand + StepsPerLookAhead;
         if (end != BareWait.HandOver)
         {
             _unfinished++;
