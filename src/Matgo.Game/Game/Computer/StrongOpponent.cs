@@ -112,9 +112,13 @@ public sealed class StrongOpponent : Behaviour, IComputerSide
         if (s.handSerial != _handSerial || s.computerAsk != _question || !Owner.ActiveInHierarchy)
         {
             Dropped++;
+            Log.Line("stronger opponent: an answer dropped (its question has gone)");
             return false;
         }
         LastReport = _report;
+        if (_report is { } r)
+            Log.Line($"stronger opponent: {r.Question} answered {task.Result} ({r.Candidates.Length} choices, {r.Samples} guesses, " +
+                     $"{r.Elapsed.TotalMilliseconds:0} ms)");
         Deliver(task.Result);
         return true;
     }
