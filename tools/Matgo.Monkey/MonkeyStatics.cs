@@ -20,5 +20,7 @@ public static class MonkeyStatics
         Matgo.Game.Common.Services.CrashReport.HooksProcess = false;
         Matgo.Game.Common.Services.WebViewManager.VersionCheckHost = "";
         Matgo.Game.Game.Replay.HandRecords.Reset();
+        // the stronger opponent answers at once with a fixed search, so a seed plays the same run on any machine
+        Matgo.Game.Game.Computer.StrongOpponent.InlineForRuns = true;
     }
 }

@@ -15,9 +15,16 @@ int errorLines = 0;
 using var listener = Log.Listen((text, error) =>
 {
     if (!error) return;
-    errorLines++;
-    errorLine ??= text;
+    Interlocked.Increment(ref errorLines);
+    Interlocked.CompareExchange(ref errorLine, text, null);
 });
+
+if (options.StrongSeat != null)
+{
+    int code = StrongMatch.Run(options, Console.Out);
+    Console.WriteLine($"error lines: {Volatile.Read(ref errorLines)}" + (errorLine != null ? " (first: " + errorLine + ")" : ""));
+    return code;
+}
 
 IBarePolicy user = options.User == "random" ? new RandomPolicy(GameRandom.Mix(options.Seed, -7)) : RulesPolicy.Instance;
 ISimDriver driver = new BareDriver(options.Check, options.Level, user);

@@ -206,6 +206,8 @@ public partial class MatgoGameManager
         Note(RulesEvent.Shake);
         int p = now_player;
         FindTwoOfMonth(p, index, out int c1, out int c2);
+        foreach (int shown in (ReadOnlySpan<int>)[S.player_Card[p, index], c1, c2])
+            if (shown is >= 0 and < 64) S.shownCards[p] |= 1L << shown;
         gameScreenManager.effectCardShakeActive(index, S.player_Card[p, index], c1, c2);
         S.double_check[p, 0] *= 2;
         scene.CountCard(p)?.playInfoShakeUpdate(p, S.double_check[p, 0]);

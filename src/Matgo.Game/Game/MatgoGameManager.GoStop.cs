@@ -1,6 +1,7 @@
 using System.Numerics;
 using Matgo.Engine.Logging;
 using Matgo.Game.Game.Bare;
+using Matgo.Game.Game.Computer;
 using static Matgo.Game.Common.GlobalData;
 
 namespace Matgo.Game.Game;
@@ -39,6 +40,11 @@ public partial class MatgoGameManager
                 gameScreenManager.popupSelectNineActive();
                 return;
             }
+            if (ComputerSide != null)
+            {
+                AskComputer(ComputerQuestion.Nine);
+                return;
+            }
             bool blood = ai_9p(1);
             Decided(Replay.DecisionKind.Nine, 1, blood);
             if (blood)
@@ -74,7 +80,8 @@ public partial class MatgoGameManager
             }
             if (p == 1)
             {
-                if (ai_GoStop(1)) ButtonSelect_GO();
+                if (ComputerSide != null) AskComputer(ComputerQuestion.GoStop);
+                else if (ai_GoStop(1)) ButtonSelect_GO();
                 else ButtonSelect_STOP();
                 return;
             }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Matgo.Engine.Logging;
 using Matgo.Game.Game.Bare;
+using Matgo.Game.Game.Computer;
 using static Matgo.Game.Common.GlobalData;
 
 namespace Matgo.Game.Game;
@@ -23,7 +24,11 @@ public partial class MatgoGameManager
         {
             Note(RulesEvent.TwoCardChoice);
             int row = pending[1];
-            if (now_player == 1)
+            if (now_player == 1 && ComputerSide != null)
+            {
+                AskComputer(ComputerQuestion.TwoCard);
+            }
+            else if (now_player == 1)
             {
                 if (ai_SamePae(row, 1)) Select_TwoCard_Right();
                 else Select_TwoCard_Left();
@@ -215,12 +220,20 @@ public partial class MatgoGameManager
         if (p == 1)
         {
             S.ingameState = InGameState.InGame_NPC;
-            if (presidentCheck(1) && (S.random.getRandomInt(0, 100) < 50 || !ai_President(1)))
+            if (presidentCheck(1))
             {
-                winner = 1;
-                now_player = 1;
-                gameScreenManager.Popup_Info_NpcPresident();
-                return;
+                // half the time the computer wins by it at once; otherwise it decides
+                bool mayPlayOn = S.random.getRandomInt(0, 100) >= 50;
+                if (mayPlayOn && ComputerSide != null)
+                {
+                    AskComputer(ComputerQuestion.PresidentAfterExchange);
+                    return;
+                }
+                if (!mayPlayOn || !ai_President(1))
+                {
+                    ComputerWinsByPresident();
+                    return;
+                }
             }
             PlayerAction();
             return;

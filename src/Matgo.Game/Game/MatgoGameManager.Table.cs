@@ -61,6 +61,9 @@ public partial class MatgoGameManager
         isKiss = false;
         isPresidentStop = false;
         check_9P = MatgoState.Empty;
+        S.computerAsk = Computer.ComputerQuestion.None;
+        S.computerNoShake = false;
+        S.shownCards[0] = S.shownCards[1] = 0;
 
         Fill(S.mix_Card, 99);
         Fill(S.player_Card, 99);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Matgo.Engine.Logging;
 using Matgo.Game.Game.Bare;
+using Matgo.Game.Game.Computer;
 using static Matgo.Game.Common.GlobalData;
 
 namespace Matgo.Game.Game;
@@ -25,14 +26,17 @@ public partial class MatgoGameManager
             gameScreenManager.Popup_Select_President(0);
             return;
         }
+        if (ComputerSide != null)
+        {
+            AskComputer(ComputerQuestion.PresidentAtStart);
+            return;
+        }
         if (ai_President(1))
         {
             StartTurn();
             return;
         }
-        winner = 1;
-        now_player = 1;
-        gameScreenManager.Popup_Info_NpcPresident();
+        ComputerWinsByPresident();
     }
 
     /// <summary>The user plays on with four of a month.</summary>
@@ -46,14 +50,17 @@ public partial class MatgoGameManager
             SetUserTurn();
             return;
         }
+        if (S.president_select[1] != MatgoState.Empty && ComputerSide != null)
+        {
+            AskComputer(ComputerQuestion.PresidentAfterUser);
+            return;
+        }
         if (S.president_select[1] == MatgoState.Empty || ai_President(1))
         {
             StartTurn();
             return;
         }
-        winner = 1;
-        now_player = 1;
-        gameScreenManager.Popup_Info_NpcPresident();
+        ComputerWinsByPresident();
     }
 
     /// <summary>A turn begins: the probe sees it, then the player acts.</summary>
@@ -82,20 +89,12 @@ public partial class MatgoGameManager
             return;
         }
         S.ingameState = InGameState.InGame_NPC;
-        int slot = ai_ThrowPae(1);
-        if (slot < 0 || slot >= 10 || S.player_Card[1, slot] == MatgoState.Empty)
+        if (ComputerSide != null)
         {
-            Log.Error("ai_ThrowPae chose slot " + slot + ", which holds no card; the first card is played");
-            slot = FirstCardSlot(1);
-            if (slot < 0) return;
+            AskComputer(ComputerQuestion.Play);
+            return;
         }
-        var card = CardHand[1, slot];
-        if (card != null) card.Npc_CardThrow();
-        else
-        {
-            S.ingameState = InGameState.InGame_ThrowHandToFloor;
-            HandCardThrow(slot);
-        }
+        ThrowComputerCard(ai_ThrowPae(1));
     }
 
     private void SetUserTurn()
@@ -189,6 +188,9 @@ public partial class MatgoGameManager
         }
         Decided(Replay.DecisionKind.Play, p, index, S.player_Card[p, index]);
         _cardAction = 0;
+        // a computer's play chosen without its shake holds for this play only
+        bool keepShakeBack = p == 1 && S.computerNoShake;
+        S.computerNoShake = false;
         S.ingameState = InGameState.InGame_ThrowHandToFloor;
         possible_eat_pae(p);
         tempCardIndex = getThrowCardEffect(index);
@@ -199,7 +201,8 @@ public partial class MatgoGameManager
         }
         if (p == 1)
         {
-            ShakeEffectActive(index);
+            if (keepShakeBack) noShakeThrow(index);
+            else ShakeEffectActive(index);
             return;
         }
         int card = S.player_Card[p, index];

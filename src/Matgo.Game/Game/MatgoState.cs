@@ -91,6 +91,15 @@ public sealed class MatgoState
     public bool isPresidentStop;
     public int tempPlayCount;
 
+    /// <summary>The computer's question waiting for its answer (asked of an outside decider), or none.</summary>
+    public Computer.ComputerQuestion computerAsk;
+
+    /// <summary>The computer's next play of a shakable card goes without the shake.</summary>
+    public bool computerNoShake;
+
+    /// <summary>Cards each player has shown from the hand this hand (a shake shows three of a month), a bit per card id.</summary>
+    public long[] shownCards = new long[2];
+
     /// <summary>Where the played card set off from (floor-area coordinates) and the floor area's size at hand start.</summary>
     public Vector3 tempThrowCardPosition;
     public Vector2 tempPosition;

@@ -184,6 +184,7 @@ public sealed partial class OptionSceneManager : Behaviour, IOptionScene
         store.setData(KeySound, global.gameOptionSound);
         SoundVolumes.Store(store, global);
         SponsorCardOption.Write(store, SponsorCardOption.IsOn(store));
+        Game.Computer.DifficultyOption.Write(store, Game.Computer.DifficultyOption.Read(store));
         if (save) store.saveData();
     }
 
@@ -212,6 +213,7 @@ public sealed partial class OptionSceneManager : Behaviour, IOptionScene
         _optionCards_Off.SetActive(!cards);
         for (int i = 0; i < _optionSpped.Length; i++) _optionSpped[i].SetActive(i <= global.gameOptionSpeed);
         if (_speedValue != null) _speedValue.Content = PopupOptionManager.SpeedWord(global.gameOptionSpeed);
+        ShowDifficulty();
         _musicSlider.SetValueWithoutNotify(SoundVolumes.Clamp(global.optionMusicVolume));
         _effectSlider.SetValueWithoutNotify(SoundVolumes.Clamp(global.optionEffectVolume));
         ShowVolumes();

@@ -22,5 +22,6 @@ public static class GameStatics
         Matgo.Game.Common.Services.CrashReport.HooksProcess = false;
         Matgo.Game.Common.Services.WebViewManager.VersionCheckHost = "";
         Matgo.Game.Game.Replay.HandRecords.Reset();
+        Matgo.Game.Game.Computer.StrongOpponent.InlineForRuns = false;
     }
 }

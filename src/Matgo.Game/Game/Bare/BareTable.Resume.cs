@@ -5,9 +5,12 @@ namespace Matgo.Game.Game.Bare;
 // Playing on from a state that was not dealt here: a copy of another table, or a position a test lays out.
 public sealed partial class BareTable
 {
+    /// <summary>The answer a resumed table gives to the computer's pending question (once), instead of its rules'.</summary>
+    public int? FirstComputerAnswer { get; set; }
+
     /// <summary>The store keys the rules read, copied into a copy's store.</summary>
     public static readonly string[] StoreKeys =
-        ["level", "itemCount_6", "itemCount_7", "itemCount_8", "itemCount_9", "winningCount", "scenarioHero"];
+        ["level", "itemCount_6", "itemCount_7", "itemCount_8", "itemCount_9", "winningCount", "scenarioHero", "gameOptionDifficulty"];
 
     /// <summary>
     /// Creates the card objects for every card the state places (hands, floor, piles) and queues what the state
@@ -20,6 +23,15 @@ public sealed partial class BareTable
         MirrorObjects();
         _handOver = false;
         Waiting = null;
+        if (S.computerAsk != Computer.ComputerQuestion.None)
+        {
+            // the computer's question: its first answer given, else its rules'
+            int? first = FirstComputerAnswer;
+            FirstComputerAnswer = null;
+            var engine = Engine;
+            QueueAction(() => engine.AnswerComputer(first ?? engine.RulesAnswer(engine.S.computerAsk)));
+            return RunUntilWaiting();
+        }
         switch (S.ingameState)
         {
             case GlobalData.InGameState.InGame_User:

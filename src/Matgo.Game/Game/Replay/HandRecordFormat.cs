@@ -99,7 +99,10 @@ public static class HandRecordFormat
         (st.Starter, st.Nagari, st.Push, st.ItemCoolTime, st.PreUseItem, st.ItemCoolTimeSet, st.WinningCount, st.Gauge) =
             (s[0], s[1], s[2], s[3], s[4], s[5], s[6], s[7]);
         if (st.Starter is not (0 or 1)) throw new FormatException("starting player " + st.Starter);
-        st.Stored = Ints(f[3], Bare.BareTable.StoreKeys.Length, "stored values");
+        // a line written before the difficulty was kept holds one value fewer: its hand was against the rules
+        int storedCount = f[3].Split('.').Length == Bare.BareTable.StoreKeys.Length - 1 ? Bare.BareTable.StoreKeys.Length - 1 : Bare.BareTable.StoreKeys.Length;
+        st.Stored = Ints(f[3], storedCount, "stored values");
+        if (st.Stored.Length < Bare.BareTable.StoreKeys.Length) st.Stored = [.. st.Stored, 0];
         var o = f[4].Split('.');
         if (o.Length != 3) throw new FormatException("bad outcome \"" + Shorten(f[4]) + "\"");
         h.Winner = Int(o[0], "winner");

@@ -65,6 +65,9 @@ public sealed class HandReplay
         _record.Start.ApplyTo(Table.S);
         var engine = Table.Engine;
         engine.recorder = _again;
+        // a hand against the stronger opponent plays its recorded choices again; the rules' own are made again and checked
+        if (_record.Start.Stored[Array.IndexOf(BareTable.StoreKeys, Computer.DifficultyOption.Key)] == Computer.DifficultyOption.Strong)
+            engine.ComputerSide = new RecordedComputer(this);
         _again.BeforeDecision = Check;
         _again.BeforeStoredCheck = _ => SetStoredChanges(Done);
 
@@ -135,6 +138,48 @@ public sealed class HandReplay
                 return Table.AnswerPresident(d.Value == 1);
         }
         throw new ReplayMismatch($"decision {Done + 1}: the table asks {wait}, the record has {d.Kind}");
+    }
+
+    /// <summary>Answers the computer's questions from the record (its presidents, not recorded, by its rules).</summary>
+    private sealed class RecordedComputer(HandReplay replay) : Computer.IComputerSide
+    {
+        public int? Ask(MatgoGameManager engine, Computer.ComputerQuestion question) => replay.RecordedAnswer(engine, question);
+    }
+
+    private int RecordedAnswer(MatgoGameManager engine, Computer.ComputerQuestion question)
+    {
+        var kind = question switch
+        {
+            Computer.ComputerQuestion.Play => DecisionKind.Play,
+            Computer.ComputerQuestion.TwoCard => DecisionKind.TwoCard,
+            Computer.ComputerQuestion.GoStop => DecisionKind.GoStop,
+            Computer.ComputerQuestion.Nine => DecisionKind.Nine,
+            _ => (DecisionKind?)null,
+        };
+        if (kind == null) return engine.RulesAnswer(question);
+        int at = NextComputerDecision(Done);
+        if (at < 0 || _record.Decisions[at].Kind != kind)
+            throw new ReplayMismatch($"decision {Done + 1}: the computer is asked {question}, the record has " +
+                                     (at < 0 ? "no more of its decisions" : _record.Decisions[at].ToString()));
+        var d = _record.Decisions[at];
+        if (kind != DecisionKind.Play) return Computer.ComputerAnswers.Of(d.Value == 1);
+        // a shake declined is recorded just after the play
+        int next = NextComputerDecision(at + 1);
+        bool declined = next >= 0 && _record.Decisions[next] is { Kind: DecisionKind.Shake, Value: 0 };
+        return d.Value + (declined ? Computer.ComputerAnswers.NoShake : 0);
+    }
+
+    // the computer's next own decision in the record from index at (stored changes and a big chance are passed; a
+    // user's decision first means the record and the table have parted)
+    private int NextComputerDecision(int at)
+    {
+        for (; at < _record.Decisions.Count; at++)
+        {
+            var d = _record.Decisions[at];
+            if (d.Kind is DecisionKind.Stored or DecisionKind.BigChance) continue;
+            return d.Side == 1 ? at : -1;
+        }
+        return -1;
     }
 
     private void TakeBigChance(HandDecision d)

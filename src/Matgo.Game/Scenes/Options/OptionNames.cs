@@ -25,6 +25,11 @@ public static class OptionNames
     public const string CardsOnMark = "_optionCards_On";
     public const string CardsOffMark = "_optionCards_Off";
 
+    public const string DifficultyRules = "Button_Difficulty_Rules";
+    public const string DifficultyStrong = "Button_Difficulty_Strong";
+    public const string DifficultyRulesMark = "_optionRules_On";
+    public const string DifficultyStrongMark = "_optionStrong_On";
+
     public const string MusicSlider = "MusicVolume";
     public const string EffectSlider = "EffectVolume";
     public const string MusicValue = "MusicVolumeValue";

@@ -21,6 +21,7 @@ public static class OptionSceneBuilder
     public const string EffectLabel = "효과음";
     public const string VibratorLabel = "진동 (화면 깜빡임)";
     public const string CardsLabel = "쉬어가기·후원 카드";
+    public const string DifficultyLabel = "상대 수준";
     public const string OnWord = "켜짐";
     public const string OffWord = "꺼짐";
     public const string RecordLabel = "기록";
@@ -61,13 +62,14 @@ public static class OptionSceneBuilder
             OptionNames.VibratorOff, OptionNames.VibratorOnMark, OptionNames.VibratorOffMark, m.Button_Vibrator_ON, m.Button_Vibrator_OFF);
         (m._optionCards_On, m._optionCards_Off) = SwitchRow(screen, "Cards", CardsLabel, -230, OptionNames.CardsOn, OptionNames.CardsOff,
             OptionNames.CardsOnMark, OptionNames.CardsOffMark, m.Button_Cards_ON, m.Button_Cards_OFF);
+        DifficultyRow(screen, m, -440);
 
-        SceneKit.Button(screen, OptionNames.Record, m.Button_Record, ResourcePaths.ButtonSecondary, position: new Vector2(-330, -500),
+        SceneKit.Button(screen, OptionNames.Record, m.Button_Record, ResourcePaths.ButtonSecondary, position: new Vector2(-330, -660),
             size: new Vector2(600, 170), sliced: true, label: RecordLabel);
-        SceneKit.Button(screen, OptionNames.Reset, m.Button_Reset, ResourcePaths.ButtonSecondary, position: new Vector2(330, -500),
+        SceneKit.Button(screen, OptionNames.Reset, m.Button_Reset, ResourcePaths.ButtonSecondary, position: new Vector2(330, -660),
             size: new Vector2(600, 170), sliced: true, label: ResetLabel);
         m._buttonClose = SceneKit.Button(screen, OptionNames.Close, m.Button_Close, ResourcePaths.ButtonPrimary,
-            position: new Vector2(0, -860), size: new Vector2(760, 190), sliced: true, label: "메뉴로", labelFont: 72);
+            position: new Vector2(0, -910), size: new Vector2(760, 190), sliced: true, label: "메뉴로", labelFont: 72);
         SceneKit.Text(screen, "Hint", "Esc: 메뉴로", 36, position: new Vector2(0, -1180), size: new Vector2(800, 60),
             color: SceneColors.Cream.WithAlpha(0.7f));
 
@@ -105,6 +107,17 @@ public static class OptionSceneBuilder
         }
         m._speedValue = SceneKit.Text(plate, OptionNames.SpeedValue, "", 54, position: new Vector2(530, 0), size: new Vector2(180, 100),
             color: SceneColors.Gold, bold: true);
+    }
+
+    // The computer's difficulty: its own rules or the stronger opponent, the chosen one lit.
+    private static void DifficultyRow(SceneObject screen, OptionSceneManager m, float y)
+    {
+        var plate = Plate(screen, "DifficultyRow", DifficultyLabel, y);
+        var words = Game.Computer.DifficultyOption.Words;
+        m._optionRules_On = SwitchButtonOf(plate, OptionNames.DifficultyRules, OptionNames.DifficultyRulesMark, words[0],
+            m.Button_Difficulty_Rules, ControlX);
+        m._optionStrong_On = SwitchButtonOf(plate, OptionNames.DifficultyStrong, OptionNames.DifficultyStrongMark, words[1],
+            m.Button_Difficulty_Strong, ControlX + SwitchButton.X + 20);
     }
 
     // Two buttons, on and off; the chosen one is lit by its gold mark under the label.

@@ -64,7 +64,11 @@ public static class TableSceneBuilder
         hub._resultScreen = ResultScreenBuilder.Build(stage, hub);
         screen.AddComponent<TableInput>();
 
-        if (engine is MatgoGameManager game) game.Bind(MatgoState.Live, table, hub);
+        if (engine is MatgoGameManager game)
+        {
+            game.Bind(MatgoState.Live, table, hub);
+            screen.AddComponent<Game.Computer.StrongOpponent>().Attach(game);
+        }
         return hub;
     }
 
