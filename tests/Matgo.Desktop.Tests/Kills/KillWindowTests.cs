@@ -21,6 +21,7 @@ public sealed class KillWindowTests(ITestOutputHelper output)
             WorkDir = temp.File("kills"),
             Seed = 5,
             Limit = TimeSpan.FromSeconds(180),
+            Silence = TimeSpan.FromSeconds(25), // a screen that waits for the player logs nothing more
         };
         var records = new KillHarness(options, output.WriteLine).Run();
         output.WriteLine(KillSummary.Of(records, TimeSpan.Zero));
