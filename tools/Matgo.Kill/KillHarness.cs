@@ -107,12 +107,14 @@ public sealed class KillHarness(KillOptions options, Action<string> report)
             }
             case Moment.NearSettlement:
             {
-                int j = random.Next(6, 11);
-                if (!Wait(l => Starts(l, "table: the user's turn"), j)) return (false, Idle("turn " + j), 0, 0);
+                // the rules log the five-point-Go check as a turn ends with points; the last one comes about
+                // 1.5 s before the settlement's save, so this delay lands on both sides of it
+                int k = random.Next(1, 4);
+                if (!Wait(l => Starts(l, "isUsePoint5_Go = "), k)) return (false, Idle("points check " + k), 0, 0);
                 int settledBefore = run.Count(l => Starts(l, "hand settled"));
-                int ms = Sleep(4000);
+                int ms = 1000 + Sleep(900);
                 bool settled = run.Count(l => Starts(l, "hand settled")) > settledBefore;
-                return (true, "late turn " + j + (settled ? ", settled within the delay" : ", not yet settled"), ms, 0);
+                return (true, "points check " + k + (settled ? ", settled within the delay" : ", not yet settled"), ms, 0);
             }
             case Moment.Settlement:
             {

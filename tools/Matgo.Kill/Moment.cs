@@ -9,7 +9,7 @@ public enum Moment
     Deal,
     /// <summary>In the middle of a hand, some turns in.</summary>
     Turn,
-    /// <summary>Late in a hand, the kill landing before, in or after the settlement's save.</summary>
+    /// <summary>After a turn that ended with points, the kill landing before, in or after the settlement's save.</summary>
     NearSettlement,
     /// <summary>While the settlement's panel comes in, its save done.</summary>
     Settlement,

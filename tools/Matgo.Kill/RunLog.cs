@@ -29,7 +29,9 @@ public sealed class RunLog
         foreach (var line in lines)
         {
             if (line.StartsWith("ERROR ", StringComparison.Ordinal)) log.Errors.Add(line);
-            if (line.StartsWith("table: new hand", StringComparison.Ordinal)) log.Deals++;
+            // every hand's start is logged as it is dealt ("table: new hand" waits for the user's first turn,
+            // which a hand ended at its deal never reaches)
+            if (line.StartsWith("hand start: ", StringComparison.Ordinal)) log.Deals++;
             Match m;
             if ((m = SettledLine.Match(line)).Success)
             {

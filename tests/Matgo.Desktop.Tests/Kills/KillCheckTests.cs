@@ -43,7 +43,9 @@ public sealed class KillCheckTests : IDisposable
         if (store.getIntData("BestWinScore") < 7) store.setData("BestWinScore", 7);
     }
 
-    private static RunLog Log(params string[] lines) => RunLog.Parse(["table: new hand; your cards 1; floor 2", .. lines]);
+    private const string HandStart = "hand start: base multiplier 1, big-stage gauge 0 of 4";
+
+    private static RunLog Log(params string[] lines) => RunLog.Parse([HandStart, "table: new hand; your cards 1; floor 2", .. lines]);
 
     private const string Settled = "hand settled: winner = 0, 7 points x 2, moved 1400냥";
 
@@ -107,6 +109,14 @@ public sealed class KillCheckTests : IDisposable
         var after = After(s => UserWins(s, 1400));
         var r = KillCheck.Check(_before, after, RunLog.Parse([Settled]), 0);
         Assert.Contains("a hand was settled before the relaunched game dealt one", r.Failures);
+    }
+
+    [Fact]
+    public void A_hand_ended_at_its_deal_settles_before_the_users_first_turn_and_holds()
+    {
+        var after = After(s => UserWins(s, 1400));
+        var r = KillCheck.Check(_before, after, RunLog.Parse([HandStart, Settled]), 0);
+        Assert.Empty(r.Failures);
     }
 
     [Fact]
