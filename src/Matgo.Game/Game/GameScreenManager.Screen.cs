@@ -42,10 +42,23 @@ public partial class GameScreenManager
         _detailViewManager?.Hide();
         Owner.SetActive(true);
         TableRoot.SetActive(true);
-        if (Instance._dataManager is { } store && TableMoney.RefillBankrupt(store)) store.saveData();
+        if (Instance._dataManager is { } store)
+        {
+            bool userEmpty = store.bankruptcyCheck(TableMoney.UserAccount);
+            bool opponentEmpty = store.bankruptcyCheck(TableMoney.OpponentAccount);
+            if (TableMoney.RefillBankrupt(store))
+            {
+                store.saveData();
+                if (userEmpty) LogRefill(store, "user", TableMoney.UserAccount);
+                if (opponentEmpty) LogRefill(store, "opponent", TableMoney.OpponentAccount);
+            }
+        }
         Rules.MatoGameInit();
         ResultScreenClose();
     }
+
+    private static void LogRefill(DataManager store, string who, string account) =>
+        Matgo.Engine.Logging.Log.Line("money: the " + who + "'s empty purse was refilled to " + TableMoney.ToLong(store.getMoney(account)));
 
     public partial void ScreenDestroy()
     {

@@ -142,6 +142,7 @@ public sealed partial class SceneTable : Behaviour, ITableScene
         if (Store is not { } store) return 0;
         var moved = TableMoney.Move(store, payer, amount);
         store.saveData();
+        EngineLog.Line("money: the " + (payer == 0 ? "user" : "opponent") + " paid " + moved + " at once");
         return moved;
     }
 
