@@ -188,8 +188,10 @@ public sealed class CenterOnChild : Behaviour, IDragHandler
         AxisPosition = p + (_targetPos - p) * k;
         if (MathF.Abs(AxisPosition - _targetPos) < tempPose)
         {
+            AxisPosition = _targetPos;
             _isCentering = false;
             if (_scrollView != null) _scrollView.Inertia = false;
+            Stage.Find(FlowNames.GalleryScreen)?.GetComponent<GallerySceneManager>()?.FocusSettled(_curCenterChildIndex);
         }
     }
 
