@@ -63,6 +63,20 @@ public class GalleryWindowTests(ITestOutputHelper output)
         return (int.Parse(all[n - 1].Groups[1].Value), all[n - 1].Groups[2].Value);
     }
 
+    /// <summary>Drags across the scroller by <paramref name="cells"/> cells (negative: to the left) and waits for the <paramref name="n"/>th rest.</summary>
+    private (int Slot, string Name) DragCells(WindowSession game, float cells, int n)
+    {
+        float step = GallerySceneBuilder.CellSize.X + GallerySceneBuilder.CellSpacing;
+        // from near one side of the window, so a drag of up to 1.7 cells stays inside it
+        float x0 = cells < 0 ? 680 : -680;
+        var from = game.Fit.CanvasToScreen(Scroller + new Vector2(x0, 0));
+        var to = game.Fit.CanvasToScreen(Scroller + new Vector2(x0 + cells * step, 0));
+        X11Drag.Drag(game.Window, (int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+        var settled = WaitFocus(game, n);
+        output.WriteLine($"a drag of {cells} cells came to rest on slot {settled.Slot} ({settled.Name})");
+        return settled;
+    }
+
     private static Vector2 MenuGallery => AppLayout.Centre(FlowNames.MenuScreen, ShellNames.Gallery);
 
     private static Vector2 Scroller => AppLayout.Centre(FlowNames.GalleryScreen, GallerySceneBuilder.ScrollName);
@@ -90,23 +104,39 @@ public class GalleryWindowTests(ITestOutputHelper output)
         var first = game.Capture();
         Save(output, first, Captures, "gallery-opened");
 
-        // a drag of a cell and a half to the left: the scroller follows and, released, settles on a later character
-        var from = game.Fit.CanvasToScreen(Scroller + new Vector2(400, 0));
-        var to = game.Fit.CanvasToScreen(Scroller + new Vector2(400 - 1.4f * (GallerySceneBuilder.CellSize.X + GallerySceneBuilder.CellSpacing), 0));
-        X11Drag.Drag(game.Window, (int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
-        var settled = WaitFocus(game, 2);
-        output.WriteLine($"settled on slot {settled.Slot} ({settled.Name})");
-        Assert.InRange(settled.Slot, 1, GallerySceneManager.Slots - 1);
-        Assert.Equal(GallerySceneManager.SlotName(settled.Slot), settled.Name);
+        // a drag of 1.7 cells to the left: the scroller follows and, released, glides onto the nearest character
+        var settled = DragCells(game, -1.7f, 2);
+        Assert.Equal((2, GallerySceneManager.SlotName(2)), settled);
         Thread.Sleep(300);
         var after = game.Capture();
         Save(output, after, Captures, "gallery-after-drag");
 
-        // the name over the scroller changed with the focus
+        // the name over the plate changed with the focus
         var label = game.Fit.CanvasToScreen(NameLabel);
-        var area = ShareIn(first, after, (int)label.X - 120, (int)label.Y - 25, 240, 50);
+        int w = (int)(500 * game.Fit.Scale), h = (int)(80 * game.Fit.Scale);
+        var area = ShareIn(first, after, (int)label.X - w / 2, (int)label.Y - h / 2, w, h);
         output.WriteLine($"the name's area changed in {area:P1}");
         Assert.True(area > 0.05, $"the name's area changed only in {area:P1}");
+
+        // on to one not met yet (a silhouette), then back by a short drag that stays with her
+        var unmet = DragCells(game, -1.7f, 3);
+        Assert.Equal((4, GallerySceneManager.SlotName(4)), unmet);
+        Thread.Sleep(300);
+        Save(output, game.Capture(), Captures, "gallery-silhouette");
+        var kept = DragCells(game, 0.3f, 4);
+        Assert.Equal((4, GallerySceneManager.SlotName(4)), kept);
+
+        // the same screen in a large and a small window, kept to look at
+        game.Tap("F11");
+        game.WaitFor("window: fullscreen");
+        Thread.Sleep(1200);
+        Save(output, game.Capture(), Captures, "gallery-large");
+        game.Tap("F11");
+        game.WaitFor("window: windowed");
+        Thread.Sleep(800);
+        X11Drag.Resize(game.Window, 360, 640);
+        Thread.Sleep(1500);
+        Save(output, game.Capture(), Captures, "gallery-small");
         Assert.Equal(0, game.Close());
     }
 }
