@@ -30,8 +30,8 @@ public static class GallerySceneBuilder
     public const string LineLabel = "Line";
 
     // A thumbnail's portrait is drawn this much larger than its window and lowered so the head shows.
-    private const float ThumbZoom = 2.2f;
-    private const float ThumbHeadDrop = 0.28f;
+    private const float ThumbZoom = 1.9f;
+    private const float ThumbHeadDrop = 0.2f;
 
     public static readonly Vector2 ViewSize = new(1440, 1400);
     public static readonly Vector2 CellSize = new(760, 1320);

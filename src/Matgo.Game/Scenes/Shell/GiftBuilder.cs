@@ -40,9 +40,9 @@ public static class GiftBuilder
         g._coolTime = SceneKit.Text(cool, CoolTime, "", 50, size: new Vector2(160, 80), color: SceneColors.Gold, bold: true);
         cool.SetActive(false);
 
-        var plate = SceneKit.Image(button, LabelPlate, ResourcePaths.PanelDark, position: new Vector2(0, -128),
-            size: new Vector2(230, 70), sliced: true).Owner;
-        g._label = SceneKit.Text(plate, "Text", GiftButtonManager.AvailableLabel, 40, size: new Vector2(210, 60),
+        var plate = SceneKit.Image(button, LabelPlate, ResourcePaths.PanelDark, position: new Vector2(0, -132),
+            size: new Vector2(244, 78), sliced: true).Owner;
+        g._label = SceneKit.Text(plate, "Text", GiftButtonManager.AvailableLabel, 46, size: new Vector2(224, 66),
             color: SceneColors.Gold, bold: true);
         g._freeGiftCool = cool;
         m._giftButton = g;
