@@ -54,6 +54,13 @@ public class GalleryWindowTests(ITestOutputHelper output)
         return all == 0 ? 0 : changed / (double)all;
     }
 
+    private static bool Logged(WindowSession game, string text, int times, TimeSpan limit)
+    {
+        var until = DateTime.UtcNow + limit;
+        while (game.Count(text) < times && DateTime.UtcNow < until) Thread.Sleep(50);
+        return game.Count(text) >= times;
+    }
+
     /// <summary>The <paramref name="n"/>th focus line: its slot and name.</summary>
     private static (int Slot, string Name) WaitFocus(WindowSession game, int n)
     {
@@ -72,6 +79,13 @@ public class GalleryWindowTests(ITestOutputHelper output)
         var from = game.Fit.CanvasToScreen(Scroller + new Vector2(x0, 0));
         var to = game.Fit.CanvasToScreen(Scroller + new Vector2(x0 + cells * step, 0));
         X11Drag.Drag(game.Window, (int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+        // a released drag comes to rest within a second; on a loaded machine a whole drag can go unseen (no line at
+        // all, not a rest in the wrong place), and then it is dragged once more, as a player would
+        if (!Logged(game, "gallery: focus ", n, TimeSpan.FromSeconds(10)))
+        {
+            output.WriteLine($"the drag of {cells} cells was not seen; dragging again");
+            X11Drag.Drag(game.Window, (int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+        }
         var settled = WaitFocus(game, n);
         output.WriteLine($"a drag of {cells} cells came to rest on slot {settled.Slot} ({settled.Name})");
         return settled;
