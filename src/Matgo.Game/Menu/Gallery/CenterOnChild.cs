@@ -12,7 +12,7 @@ namespace Matgo.Game.Menu.Gallery;
 /// middle of the view, follows a drag with the nearest child (drawn at <see cref="CenterScale"/>, the others at
 /// <see cref="UnCenterScale"/>), and after a release glides the content onto that child. Works for a row or a
 /// column laid out by a list or a grid. While a drag is on, the gallery on "0004_GalleryScreen" is told which
-/// child is nearest so its name and focus follow the pointer.
+/// child is nearest so its name and focus follow the pointer; when a glide comes to rest it is told where.
 /// </summary>
 public sealed class CenterOnChild : Behaviour, IDragHandler
 {
@@ -195,8 +195,10 @@ public sealed class CenterOnChild : Behaviour, IDragHandler
         AxisPosition = p + (_targetPos - p) * k;
         if (MathF.Abs(AxisPosition - _targetPos) < tempPose)
         {
+            AxisPosition = _targetPos;
             _isCentering = false;
             if (_scrollView != null) _scrollView.Inertia = false;
+            Stage.Find(FlowNames.GalleryScreen)?.GetComponent<GallerySceneManager>()?.FocusSettled(_curCenterChildIndex);
         }
     }
 

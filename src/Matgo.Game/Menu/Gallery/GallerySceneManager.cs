@@ -13,7 +13,8 @@ namespace Matgo.Game.Menu.Gallery;
 
 /// <summary>
 /// The gallery: the eight women of the story side by side in a centring scroller, each met one in colour and
-/// the others as black silhouettes, with the centred one's name and a focus over a row of eight thumbnails.
+/// the others as black silhouettes of the same pictures, with the centred one's name and a line about her (or that
+/// she is not met yet), and a focus over a row of eight small portraits.
 /// A thumbnail centres its character; the close (its button or Escape) goes back to the menu once.
 /// </summary>
 public sealed class GallerySceneManager : Behaviour, IGalleryScene
@@ -29,6 +30,15 @@ public sealed class GallerySceneManager : Behaviour, IGalleryScene
     public CharacterManager?[] _chars = new CharacterManager?[Slots];
 
     public Text? _nameLabel;
+
+    /// <summary>The line about the centred character (or that she is not met yet).</summary>
+    public Text? _lineLabel;
+
+    /// <summary>The small portraits on the thumbnails, slot by slot, tinted as the large ones.</summary>
+    public CharacterManager?[] _thumbChars = new CharacterManager?[Slots];
+
+    /// <summary>Which slots were met when the gallery opened.</summary>
+    public readonly bool[] _met = new bool[Slots];
     public SceneObject? _focus;
     public Button _buttonClose = null!;
 
@@ -52,12 +62,16 @@ public sealed class GallerySceneManager : Behaviour, IGalleryScene
         if (store == null) Log.Error("gallery: the store is not open; every character shows as not met");
         for (int n = 0; n < Slots; n++)
         {
-            if (_chars[n] is not { } art) continue;
-            art.ExpressionSetting(0);
-            art._charIndex = n;
             bool met = store != null && store.getIntData(StoryKeys.MetPrefix + n) != 0;
-            if (met) art.White();
-            else art.Black();
+            _met[n] = met;
+            foreach (var art in new[] { _chars[n], _thumbChars[n] })
+            {
+                if (art == null) continue;
+                art.ExpressionSetting(0);
+                art._charIndex = n;
+                if (met) art.White();
+                else art.Black();
+            }
         }
         galleryButtonUpdate(0);
         _openedInStep = Stage.InStep ? Stage.StepIndex : -1;
@@ -90,7 +104,16 @@ public sealed class GallerySceneManager : Behaviour, IGalleryScene
     {
         if (index < 0 || index >= Slots) return;
         if (_nameLabel != null) _nameLabel.Content = SlotName(index);
+        if (_lineLabel != null) _lineLabel.Content = GalleryProfiles.Line(index, _met[index]);
         if (_focus != null) _focus.Transform.AnchoredPosition = new Vector2(FocusStep * index + FocusStart, 0);
+    }
+
+    /// <summary>The scroller came to rest on slot <paramref name="index"/>: its name shows and the stop is logged.</summary>
+    public void FocusSettled(int index)
+    {
+        if (index < 0 || index >= Slots) return;
+        galleryButtonUpdate(index);
+        Log.Line("gallery: focus " + index + " " + SlotName(index));
     }
 
     private void EscapePressed()

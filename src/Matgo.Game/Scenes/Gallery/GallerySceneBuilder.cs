@@ -9,9 +9,10 @@ using Matgo.Game.Scenes.Shell;
 namespace Matgo.Game.Scenes.Gallery;
 
 /// <summary>
-/// The gallery screen "0004_GalleryScreen" (hidden), over its own blocker: the title, the centred character's
-/// name, a clipped horizontal scroller with the eight characters in a row (one cell each), a row of eight
-/// numbered thumbnails with a gold focus behind the chosen one, and the way back to the menu.
+/// The gallery screen "0004_GalleryScreen" (hidden), over its own blocker: the title, a clipped horizontal
+/// scroller with the eight characters in a row (one cell each), a plate with the centred one's name and a line
+/// about her, a row of eight round thumbnails with her small portrait and a gold ring behind the chosen one, and
+/// the way back to the menu.
 /// </summary>
 public static class GallerySceneBuilder
 {
@@ -24,9 +25,26 @@ public static class GallerySceneBuilder
     public static string Thumb(int slot) => "Thumb_" + slot;
     public static string Cell(int slot) => "Cell_" + slot;
 
+    public const string PortraitName = "Portrait";
+    public const string InfoName = "Info";
+    public const string LineLabel = "Line";
+
+    // A thumbnail's portrait is drawn this much larger than its window and lowered so the head shows.
+    private const float ThumbZoom = 1.9f;
+    private const float ThumbHeadDrop = 0.2f;
+
     public static readonly Vector2 ViewSize = new(1440, 1400);
     public static readonly Vector2 CellSize = new(760, 1320);
     public const float CellSpacing = 40f;
+
+    /// <summary>Centres an art in its holder, scaled to fit <paramref name="box"/>.</summary>
+    private static void Fit(SceneObject art, Vector2 box)
+    {
+        var size = art.Transform.RectSize;
+        art.Transform.Set(SceneKit.Centre, SceneKit.Centre, SceneKit.Centre, Vector2.Zero, size);
+        float fit = Math.Min(box.X / Math.Max(1f, size.X), box.Y / Math.Max(1f, size.Y));
+        art.Transform.LocalScale = new Vector3(fit, fit, 1f);
+    }
 
     public static GallerySceneManager Build(SceneObject parent)
     {
@@ -35,12 +53,10 @@ public static class GallerySceneBuilder
         ShellKit.Background(screen, 0.55f);
         var m = screen.AddComponent<GallerySceneManager>();
 
-        SceneKit.Text(screen, "Title", Title, 130, position: new Vector2(0, 1120), size: new Vector2(1000, 180),
+        SceneKit.Text(screen, "Title", Title, 120, position: new Vector2(0, 1160), size: new Vector2(1000, 160),
             color: SceneColors.Gold, bold: true);
-        m._nameLabel = SceneKit.Text(screen, NameLabel, "", 90, position: new Vector2(0, 950), size: new Vector2(1000, 140),
-            color: SceneColors.Cream, bold: true);
 
-        var view = SceneKit.Image(screen, ScrollName, position: new Vector2(0, 160), size: ViewSize, color: Color.Clear, raycast: true);
+        var view = SceneKit.Image(screen, ScrollName, position: new Vector2(0, 270), size: ViewSize, color: Color.Clear, raycast: true);
         view.Owner.AddComponent<RectMask>();
         var content = SceneKit.Node(view.Owner, ContentName, anchor: SceneKit.TopLeft, pivot: SceneKit.TopLeft,
             size: new Vector2(0, ViewSize.Y));
@@ -66,28 +82,44 @@ public static class GallerySceneBuilder
         for (int n = 0; n < GallerySceneManager.Slots; n++)
         {
             var cell = SceneKit.Node(content, Cell(n), size: CellSize);
-            var art = CharacterLoader.Load(cell, GallerySceneManager.FirstCharacter + n);
-            var size = art.Transform.RectSize;
-            art.Transform.Set(SceneKit.Centre, SceneKit.Centre, SceneKit.Centre, Vector2.Zero, size);
-            float fit = Math.Min(CellSize.X / Math.Max(1f, size.X), CellSize.Y / Math.Max(1f, size.Y));
-            art.Transform.LocalScale = new Vector3(fit, fit, 1f);
+            // a soft floor light under her, then the portrait, which eases between the scroller's two sizes
+            SceneKit.Image(cell, "Light", ShellPaths.ButtonRound, position: new Vector2(0, -CellSize.Y / 2 + 150),
+                size: new Vector2(640, 150), color: new Color(0f, 0f, 0f, 0.35f));
+            var portrait = SceneKit.Node(cell, PortraitName, size: CellSize);
+            var art = CharacterLoader.Load(portrait, GallerySceneManager.FirstCharacter + n);
+            Fit(art, CellSize);
             m._chars[n] = art.GetComponent<CharacterManager>();
+            cell.AddComponent<GalleryCellEase>(e => e._portrait = portrait);
         }
 
-        var row = SceneKit.Node(screen, "Thumbs", position: new Vector2(0, -760), size: new Vector2(1450, 180));
-        m._focus = SceneKit.Image(row, FocusName, position: new Vector2(GallerySceneManager.FocusStart, 0),
-            size: new Vector2(170, 170), color: SceneColors.Gold).Owner;
+        var plate = SceneKit.Image(screen, InfoName, ResourcePaths.PanelDark, position: new Vector2(0, -600),
+            size: new Vector2(1300, 300), sliced: true).Owner;
+        m._nameLabel = SceneKit.Text(plate, NameLabel, "", 88, position: new Vector2(0, 55), size: new Vector2(1200, 120),
+            color: SceneColors.Gold, bold: true);
+        m._lineLabel = SceneKit.Text(plate, LineLabel, "", 46, position: new Vector2(0, -65), size: new Vector2(1200, 120),
+            color: SceneColors.Cream);
+
+        var row = SceneKit.Node(screen, "Thumbs", position: new Vector2(0, -880), size: new Vector2(1450, 180));
+        m._focus = SceneKit.Image(row, FocusName, ShellPaths.ButtonRound, position: new Vector2(GallerySceneManager.FocusStart, 0),
+            size: new Vector2(176, 176), color: SceneColors.Gold).Owner;
         for (int n = 0; n < GallerySceneManager.Slots; n++)
         {
             int slot = n;
-            SceneKit.Button(row, Thumb(n), () => m.moveSum(slot), ResourcePaths.ButtonSecondary,
+            var thumb = SceneKit.Button(row, Thumb(n), () => m.moveSum(slot), ShellPaths.ButtonRound,
                 position: new Vector2(GallerySceneManager.FocusStep * n + GallerySceneManager.FocusStart, 0),
-                size: new Vector2(150, 150), sliced: true, label: (n + 1).ToString(), labelFont: 56);
+                size: new Vector2(150, 150));
+            var window = SceneKit.Node(thumb.Owner, "Face", size: new Vector2(124, 124));
+            window.AddComponent<RectMask>();
+            var face = CharacterLoader.Load(window, GallerySceneManager.FirstCharacter + n);
+            Fit(face, new Vector2(124, 124) * ThumbZoom);
+            // the head, not the middle of the bust, sits in the round window
+            face.Transform.AnchoredPosition = new Vector2(0, -face.Transform.RectSize.Y * face.Transform.LocalScale.Y * ThumbHeadDrop);
+            m._thumbChars[n] = face.GetComponent<CharacterManager>();
         }
 
         m._buttonClose = SceneKit.Button(screen, CloseName, m.GalleryClose, ResourcePaths.ButtonPrimary,
-            position: new Vector2(0, -1000), size: new Vector2(760, 190), sliced: true, label: "메뉴로", labelFont: 72);
-        SceneKit.Text(screen, "Hint", "Esc: 메뉴로 · 끌어서 넘기기", 36, position: new Vector2(0, -1180), size: new Vector2(900, 60),
+            position: new Vector2(0, -1080), size: new Vector2(700, 170), sliced: true, label: "메뉴로", labelFont: 72);
+        SceneKit.Text(screen, "Hint", "Esc: 메뉴로 · 끌어서 넘기기", 36, position: new Vector2(0, -1215), size: new Vector2(900, 60),
             color: SceneColors.Cream.WithAlpha(0.7f));
         return m;
     }

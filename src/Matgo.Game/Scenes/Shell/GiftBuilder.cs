@@ -16,13 +16,34 @@ public static class GiftBuilder
     public const string RewardHelpPage = "_rewardHelpPopup";
     public const string RewardHelpClose = "Button_Reward_HelpClose";
 
+    public const string Halo = "Gift_Halo";
+    public const string LabelPlate = "Gift_Label";
+
+    /// <summary>
+    /// The gift button's looks: a gold halo just behind it (breathing while the gift can be taken), a round dark
+    /// overlay with the countdown over it while the gift waits, and a label plate under it.
+    /// </summary>
     public static void BuildButton(SceneObject button, MenuScreenManager m)
     {
         var g = button.AddComponent<GiftButtonManager>();
         g.menu = m;
-        var cool = SceneKit.Image(button, CoolOverlay, ResourcePaths.PanelDark, size: new Vector2(170, 170), sliced: true).Owner;
-        g._coolTime = SceneKit.Text(cool, CoolTime, "", 44, size: new Vector2(170, 80), color: SceneColors.Gold, bold: true);
+        var t = button.Transform;
+        var halo = SceneKit.Image(button.Parent!, Halo, ShellPaths.ButtonRound, anchor: t.AnchorMin, position: t.AnchoredPosition,
+            size: t.RectSize + new Vector2(56, 56), color: SceneColors.Gold.WithAlpha(GiftButtonManager.HaloHigh));
+        halo.Owner.SetSiblingIndex(button.SiblingIndex);
+        halo.Owner.SetActive(false);
+        g._halo = halo;
+        g._icon = button.FindInChildren("Icon")?.Image;
+
+        var cool = SceneKit.Image(button, CoolOverlay, ShellPaths.ButtonRound, size: t.RectSize,
+            color: new Color(0.02f, 0.05f, 0.04f, 0.62f)).Owner;
+        g._coolTime = SceneKit.Text(cool, CoolTime, "", 50, size: new Vector2(160, 80), color: SceneColors.Gold, bold: true);
         cool.SetActive(false);
+
+        var plate = SceneKit.Image(button, LabelPlate, ResourcePaths.PanelDark, position: new Vector2(0, -132),
+            size: new Vector2(244, 78), sliced: true).Owner;
+        g._label = SceneKit.Text(plate, "Text", GiftButtonManager.AvailableLabel, 46, size: new Vector2(224, 66),
+            color: SceneColors.Gold, bold: true);
         g._freeGiftCool = cool;
         m._giftButton = g;
     }
