@@ -76,10 +76,13 @@ public partial class MatgoGameManager
                 break;
             case ComputerQuestion.PresidentAtStart:
             case ComputerQuestion.PresidentAfterUser:
+                // an outside decider's four of a month is recorded (the rules' own is made again in a replay)
+                Decided(Replay.DecisionKind.President, 1, yes);
                 if (yes) StartTurn();
                 else ComputerWinsByPresident();
                 break;
             case ComputerQuestion.PresidentAfterExchange:
+                Decided(Replay.DecisionKind.President, 1, yes);
                 if (yes) PlayerAction();
                 else ComputerWinsByPresident();
                 break;

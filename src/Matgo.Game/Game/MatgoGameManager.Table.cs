@@ -39,6 +39,9 @@ public partial class MatgoGameManager
     /// <summary>Receives the rules' events when set (the simulator, tests).</summary>
     public IRulesProbe? probe;
 
+    /// <summary>Told as each hand starts, before it is recorded (the computer's decider is chosen for the hand here).</summary>
+    public Action? HandStarting;
+
     private static readonly Vector3 FloorScale = new(0.7f, 0.7f, 1f);
     private static readonly Vector3 EatScale = new(0.5f, 0.5f, 1f);
 
@@ -51,6 +54,7 @@ public partial class MatgoGameManager
         _jockerCount = 0;
         _gameObjectInit();
         S.random = scene.HandRandom();
+        HandStarting?.Invoke();
         recorder?.HandStarted(this);
         scene.ShowFirstInfo(0, true);
         scene.ShowFirstInfo(1, true);

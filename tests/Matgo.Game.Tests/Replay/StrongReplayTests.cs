@@ -41,4 +41,28 @@ public class StrongReplayTests : GameTest
         Assert.True(differed > 0);
         Errors.Clear();
     }
+
+    [Theory]
+    [InlineData(101)]
+    [InlineData(191)]
+    [InlineData(219)]
+    public void The_stronger_opponents_four_of_a_month_choice_is_recorded_and_replayed(int hand)
+    {
+        var table = BareTable.Create(new PlayerLikePolicy(RulesPolicy.Instance));
+        table.Store[DifficultyOption.Key] = DifficultyOption.Strong;
+        table.Engine.ComputerSide = new StrongComputerSide(new StrongSearch(5) { FixedSamples = 1 });
+        var committed = new List<HandRecord>();
+        var recorder = new HandRecorder(committed.Add);
+        table.Engine.recorder = recorder;
+
+        Assert.Equal(BareWait.HandOver, table.Deal(GameRandom.Mix(77, hand)));
+        recorder.Commit();
+        var record = HandRecordFormat.ParseLine(HandRecordFormat.Line(committed[^1]));
+        Assert.Contains(record.Decisions, d => d.Kind == DecisionKind.President && d.Side == 1);
+
+        var replay = HandReplay.Run(record);
+
+        Assert.True(replay.Ok, replay.Error);
+        Assert.Equal(EndDigest.Of(table.S), EndDigest.Of(replay.Table.S));
+    }
 }

@@ -60,10 +60,21 @@ public sealed class StrongOpponent : Behaviour, IComputerSide
     public void Attach(MatgoGameManager engine)
     {
         _engine = engine;
+        engine.HandStarting += FollowForTheHand;
         Follow();
     }
 
-    // the option is followed between questions only: a question asked is answered by whoever it was put to
+    // the decider of a new hand is chosen before its record notes the difficulty, so the record says who decides
+    private void FollowForTheHand()
+    {
+        Abandon();
+        if (_engine == null) return;
+        _engine.S.computerAsk = ComputerQuestion.None;
+        Follow();
+    }
+
+    // the option is followed at each hand's start, before the hand is recorded, and between questions (a player
+    // changes it only between hands, on the options screen)
     private void Follow()
     {
         if (_engine == null || _engine.S.computerAsk != ComputerQuestion.None) return;

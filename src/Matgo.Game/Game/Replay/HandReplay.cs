@@ -140,7 +140,7 @@ public sealed class HandReplay
         throw new ReplayMismatch($"decision {Done + 1}: the table asks {wait}, the record has {d.Kind}");
     }
 
-    /// <summary>Answers the computer's questions from the record (its presidents, not recorded, by its rules).</summary>
+    /// <summary>Answers the computer's questions from the record.</summary>
     private sealed class RecordedComputer(HandReplay replay) : Computer.IComputerSide
     {
         public int? Ask(MatgoGameManager engine, Computer.ComputerQuestion question) => replay.RecordedAnswer(engine, question);
@@ -154,6 +154,8 @@ public sealed class HandReplay
             Computer.ComputerQuestion.TwoCard => DecisionKind.TwoCard,
             Computer.ComputerQuestion.GoStop => DecisionKind.GoStop,
             Computer.ComputerQuestion.Nine => DecisionKind.Nine,
+            Computer.ComputerQuestion.PresidentAtStart or Computer.ComputerQuestion.PresidentAfterUser
+                or Computer.ComputerQuestion.PresidentAfterExchange => DecisionKind.President,
             _ => (DecisionKind?)null,
         };
         if (kind == null) return engine.RulesAnswer(question);
