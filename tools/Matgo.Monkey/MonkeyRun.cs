@@ -161,13 +161,18 @@ public sealed partial class MonkeyRun
 
     // ---- the app ----
 
+    private static Matgo.Art.Catalogue.ArtCatalogue? _catalogue;
+
+    // the shipped catalogue (sizes and borders, no pixels), read once per process
+    private static Matgo.Art.Catalogue.ArtCatalogue DefaultCatalogue => _catalogue ??= Matgo.Art.Catalogue.ArtCatalogue.CreateDefault();
+
     private void Boot()
     {
         if (_stage != null) _stageBase += _stage.Time;
         MonkeyStatics.Reset();
         PlatformServices.Clock = _clock;
         PlatformServices.UrlOpener = new NoBrowser();
-        _resources = new ResourceRegistry(new ArtSizes(ArtSizes.Default));
+        _resources = new ResourceRegistry(new Matgo.Art.Catalogue.ArtResourceSource(DefaultCatalogue));
         _stage = new Stage(new ManualClock(), _resources, new SilentAudioOutput()) { CatchCallbackErrors = true };
         _store = new CountingPreferences(new FilePreferences(_folder));
         // The recorded hands live beside the store, as in the window (the previous run's list is not kept).

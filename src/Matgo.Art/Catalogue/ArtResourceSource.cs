@@ -1,15 +1,10 @@
-using Matgo.Art.Catalogue;
 using Matgo.Engine.Resources;
 
-namespace Matgo.Monkey;
+namespace Matgo.Art.Catalogue;
 
-/// <summary>The shipped art catalogue as a resource source (sizes and borders, no pixels): an unknown path is missing, as in the window.</summary>
-internal sealed class ArtSizes(ArtCatalogue catalogue) : IResourceSource
+/// <summary>Answers the engine's resource questions from the art catalogue.</summary>
+public sealed class ArtResourceSource(ArtCatalogue catalogue) : IResourceSource
 {
-    private static ArtCatalogue? _default;
-
-    public static ArtCatalogue Default => _default ??= ArtCatalogue.CreateDefault();
-
     public bool TryGetSpriteSize(string path, out int width, out int height)
     {
         if (catalogue.Images.TryGetValue(path, out var image))
